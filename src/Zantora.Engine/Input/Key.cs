@@ -1,0 +1,62 @@
+namespace Zantora.Engine.Input;
+
+/// <summary>
+/// A key by its position on a US keyboard, whatever is printed on it. The numbers are the USB usage codes, so
+/// a window can cast its scan codes. Mouse buttons are keys too.
+/// </summary>
+public enum Key
+{
+    None = 0,
+    A = 4,
+    B = 5,
+    C = 6,
+    D = 7,
+    E = 8,
+    F = 9,
+    G = 10,
+    H = 11,
+    I = 12,
+    J = 13,
+    K = 14,
+    L = 15,
+    M = 16,
+    N = 17,
+    O = 18,
+    P = 19,
+    Q = 20,
+    R = 21,
+    S = 22,
+    T = 23,
+    U = 24,
+    V = 25,
+    W = 26,
+    X = 27,
+    Y = 28,
+    Z = 29,
+    Digit1 = 30,
+    Digit2 = 31,
+    Digit3 = 32,
+    Digit4 = 33,
+    Digit5 = 34,
+    Digit6 = 35,
+    Digit7 = 36,
+    Digit8 = 37,
+    Digit9 = 38,
+    Digit0 = 39,
+    Enter = 40,
+    Escape = 41,
+    Backspace = 42,
+    Tab = 43,
+    Space = 44,
+    Right = 79,
+    Left = 80,
+    Down = 81,
+    Up = 82,
+    KeypadEnter = 88,
+    LeftAlt = 226,
+    RightAlt = 230,
+
+    /// <summary>A key while the pointer is captured, and a finger while it is free.</summary>
+    MouseLeft = 1000,
+    MouseRight = 1001,
+}
