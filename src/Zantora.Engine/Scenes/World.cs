@@ -52,9 +52,12 @@ public sealed class World : IDisposable
     internal ComponentLoop Components { get; } = new();
     internal Scheduler Scheduler { get; }
 
+    /// <summary>Binds this world to the calling thread, as after a visit to another one.</summary>
+    public void MakeCurrent() => current = this;
+
     public void Tick()
     {
-        current = this;
+        MakeCurrent();
         var physicsSteps = Clock.Advance();
         for (var waiting = handedOver.Count; waiting > 0 && handedOver.TryDequeue(out var result); waiting--)
             Guard("a handed-over result", result);

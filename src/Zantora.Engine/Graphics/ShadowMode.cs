@@ -1,0 +1,7 @@
+namespace Zantora.Engine.Graphics;
+
+public enum ShadowMode
+{
+    Off,
+    Hard,
+}
