@@ -16,7 +16,10 @@ public sealed class AnimatorTests : IDisposable
     private static readonly StateMachine Figure = new(
         new AnimationLayer(
             new AnimationState("Stand"),
-            new AnimationState("Roll", new ComputedClip(0.5f, (pose, _) => pose[0].Offset = 2 * Vector3.UnitX))
+            new AnimationState(
+                "Roll",
+                new ComputedClip(0.5f, (pose, _) => pose[0].Offset = 2 * Vector3.UnitX)
+            )
             {
                 Then = "Stand",
                 FadeOut = 0.2f,
