@@ -53,12 +53,6 @@ public static class Vectors
         var offset = from - to;
         var drift = (velocity + stiffness * offset) * step;
         velocity = (velocity - stiffness * drift) * decay;
-        var remaining = (offset + drift) * decay;
-        if (Vector3.Dot(remaining, offset) >= 0)
-            return to + remaining;
-
-        // Momentum carried it past the goal.
-        velocity = Vector3.Zero;
-        return to;
+        return to + (offset + drift) * decay;
     }
 }

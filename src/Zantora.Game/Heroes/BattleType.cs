@@ -1,0 +1,7 @@
+namespace Zantora.Game.Heroes;
+
+public enum BattleType
+{
+    deathmatch,
+    battleRoyale,
+}

@@ -1,0 +1,23 @@
+namespace Zantora.Game.Heroes;
+
+/// <summary>The life of a hero or bot, in the one place where healers, bars and enemies all look for it.</summary>
+public sealed class Vitals : Component
+{
+    public const int FullHealth = 100;
+
+    public int health
+    {
+        get;
+        set => field = Math.Clamp(value, 0, FullHealth);
+    } = FullHealth;
+
+    /// <summary>Alive and in play. Contacts and most actions need it.</summary>
+    public bool _canControl { get; set; }
+
+    /// <summary>Divides the damage taken.</summary>
+    public float myArmorPower { get; set; } = 1;
+
+    public float HealthFraction => (float)health / FullHealth;
+
+    public int AfterArmour(int damage) => Scalar.Round(damage / myArmorPower);
+}
