@@ -1,0 +1,22 @@
+using Zantora.Content.Boot;
+using Zantora.Game.Names;
+
+namespace Zantora.Content;
+
+public static class SceneCatalogue
+{
+    /// <summary>The scenes in which a hero is played.</summary>
+    public static IReadOnlyList<Scene> Playable { get; } =
+    [
+        // One line a scene.
+    ];
+
+    /// <summary>Every scene, in build order.</summary>
+    public static IReadOnlyList<Scene> All { get; } =
+    [
+        BootScenes.PreSplash,
+        new(SceneNames.Lobby, _ => { }), // Must stay at SceneNames.LobbyBuildIndex.
+        BootScenes.Splash,
+        .. Playable,
+    ];
+}

@@ -1,0 +1,78 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Zantora.Desktop.Windowing;
+
+/// <summary>The native window and its OpenGL 3.3 context. It belongs to the thread that opened it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Zantora";
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+
+    private const int MinimumWidth = 640;
+    private const int MinimumHeight = 360;
+
+    private readonly SDL_GLContextState* context;
+
+    /// <exception cref="StartException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(int width = DefaultWidth, int height = DefaultHeight, bool isHidden = false)
+    {
+        // The process handles its own signals, so that it can save first.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw Missing("a display");
+        if (!isHidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartException("Zantora needs a display, and found none.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+        Handle = SDL_CreateWindow(Title, width, height, flags);
+        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (context is null)
+            throw Missing("OpenGL 3.3");
+
+        SDL_SetWindowMinimumSize(Handle, MinimumWidth, MinimumHeight);
+        SDL_GL_SetSwapInterval(0);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>The drawable size, which on a high-density screen is more than the window's size in points.</summary>
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (width, height);
+        }
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>Shows what has been drawn.</summary>
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        Gl.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static StartException Missing(string what) => new($"Zantora needs {what}: {SDL_GetError()}");
+}

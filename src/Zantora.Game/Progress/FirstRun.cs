@@ -1,0 +1,34 @@
+namespace Zantora.Game.Progress;
+
+/// <summary>What a new player starts with.</summary>
+public static class FirstRun
+{
+    private const int HeroCount = 10;
+    private const int HighestFlag = 2;
+    private const int Coins = 100;
+    private const int PowerUps = 3;
+
+    // Long enough ago that the first daily gift is ready.
+    private const string LastDailyGift = "2/28/2018 2:29:54 PM";
+
+    /// <summary>Writes the defaults if the level reads 0, as it does in a new save or a tampered one.</summary>
+    public static void WriteDefaultsIfNeeded()
+    {
+        if (DataManager.GetData(GuardedKeys.MyLevel) != 0)
+            return;
+        DataManager.SetData(GuardedKeys.MyLevel, 1);
+        DataManager.SetDataFloat(GuardedKeys.Sensitivity, 2);
+        DataManager.SetDataFloat(GuardedKeys.MusicVolume, 0.5f);
+        DataManager.SetDataFloat(GuardedKeys.SfxVolume, 1);
+        PlainData.SetInt(PlainKeys.AutoFire, 1);
+        DataManager.SetData(GuardedKeys.Flags, HighestFlag);
+        DataManager.SetData(GuardedKeys.SelectedFlag, World.Current.Random.Range(0, HighestFlag + 1));
+        DataManager.SetDataString(GuardedKeys.LastRewardTime, LastDailyGift);
+        for (var hero = 0; hero < HeroCount; hero++)
+            DataManager.SetData(GuardedKeys.DroneOwned(hero, 0), 1);
+        DataManager.CoinNumber += Coins;
+        DataManager.SetData(GuardedKeys.ShieldNumber, PowerUps);
+        DataManager.SetData(GuardedKeys.HealNumber, PowerUps);
+        DataManager.SetData(GuardedKeys.GetTutorialReward, 1);
+    }
+}
