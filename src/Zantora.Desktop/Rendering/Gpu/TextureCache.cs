@@ -1,0 +1,61 @@
+using SkiaSharp;
+using Zantora.Engine.Graphics;
+
+namespace Zantora.Desktop.Rendering.Gpu;
+
+/// <summary>The GPU's copy of each texture, painted when first asked for.</summary>
+public sealed class TextureCache
+{
+    private static readonly Texture White = new("White", 1, 1, canvas => canvas.Clear(SKColors.White));
+
+    private readonly GpuDevice device;
+    private readonly SweptCache<Texture, GpuTexture> cache;
+
+    public TextureCache(GpuDevice device)
+    {
+        this.device = device;
+        cache = new(texture =>
+            texture is RenderTexture ? Reserve(texture) : Upload(texture, texture.Paint())
+        );
+    }
+
+    /// <summary>Portraits that were asked for, and stay clear until the scene renderer has taken them.</summary>
+    internal Queue<TemplatePicture> AwaitedPortraits { get; } = [];
+
+    /// <summary>No texture gives plain white.</summary>
+    public GpuTexture this[Texture? texture] => cache[texture ?? White];
+
+    /// <summary>Paints whichever of these are missing, on every core.</summary>
+    public void Prepare(IEnumerable<Texture> textures)
+    {
+        var missing = textures
+            .Distinct()
+            .Where(texture => texture is not RenderTexture && !cache.Contains(texture))
+            .ToArray();
+        var painted = new SKBitmap[missing.Length];
+        Parallel.For(0, missing.Length, i => painted[i] = missing[i].Paint());
+        foreach (var (texture, pixels) in missing.Zip(painted))
+            cache.Add(texture, Upload(texture, pixels));
+    }
+
+    /// <summary>Frees what has not been used since the last sweep.</summary>
+    public void Sweep() => cache.Sweep();
+
+    private GpuTexture Reserve(Texture texture)
+    {
+        if (texture is TemplatePicture portrait)
+            AwaitedPortraits.Enqueue(portrait);
+        return new GpuTexture(device.Gl, texture.Width, texture.Height);
+    }
+
+    private GpuTexture Upload(Texture texture, SKBitmap pixels)
+    {
+        using (pixels)
+        {
+            var uploaded = new GpuTexture(device.Gl, texture.Width, texture.Height, texture.Repeats);
+            uploaded.Write(pixels);
+            uploaded.MakeMipmaps(blended: !device.IsSoftware);
+            return uploaded;
+        }
+    }
+}
