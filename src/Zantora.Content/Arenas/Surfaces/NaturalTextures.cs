@@ -1,0 +1,125 @@
+using Zantora.Engine.Graphics;
+using Zantora.Engine.Graphics.Painting;
+using static Zantora.Engine.Graphics.Painting.Painter;
+
+namespace Zantora.Content.Arenas.Surfaces;
+
+/// <summary>The tiling textures of land and liquids.</summary>
+internal static class NaturalTextures
+{
+    public static readonly Texture Sand = Tiling(
+        "Sand",
+        256,
+        paint =>
+            paint
+                .Fill(Grey(0.97f))
+                .Mottle(4, Shadow(0.08f))
+                .Scatter(34, at => Ripple(paint, at, Shadow(0.07f), Light(0.5f)))
+                .Mottle(110, Shadow(0.05f))
+                .Speckle(40, 1.8f, Shadow(0.16f))
+    );
+
+    public static readonly Texture Rock = Tiling(
+        "Rock",
+        256,
+        paint =>
+            paint
+                .Fill(Grey(1))
+                .Mottle((2, 14), Shadow(0.2f))
+                .Mottle((9, 40), Shadow(0.09f))
+                .Strokes(22, (90, 5), Shadow(0.13f), thickness: 2.5f)
+                .Strokes(16, (60, 3), Light(0.3f), thickness: 3)
+                .Cracks(8, 44, Shadow(0.2f))
+    );
+
+    public static readonly Texture Snow = Tiling(
+        "Snow",
+        256,
+        paint =>
+            paint
+                .Fill(Grey(1))
+                .Mottle(5, Colour.Hex(0x7FA8E0, alpha: 0.17f))
+                .Scatter(18, at => Ripple(paint, at, Colour.Hex(0x7FA8E0, alpha: 0.14f), Light(0.8f)))
+                .Speckle(120, 1.2f, Light(1))
+    );
+
+    public static readonly Texture Ice = Tiling(
+        "Ice",
+        256,
+        paint =>
+            paint
+                .Fill(Grey(0.95f))
+                .Mottle(4, Colour.Hex(0x3F8FD0, alpha: 0.25f))
+                .Strokes(12, (70, -70), Light(0.22f), thickness: 9)
+                .Cracks(14, 90, Light(0.75f))
+    );
+
+    public static readonly Texture Grass = Tiling(
+        "Grass",
+        256,
+        paint =>
+            paint
+                .Fill(Grey(0.95f))
+                .Mottle(4, Colour.Hex(0x14503C, alpha: 0.16f))
+                .Mottle(16, Shadow(0.08f))
+                .Strokes(320, (2, -9), Shadow(0.1f), thickness: 2)
+                .Strokes(220, (-2, -8), Colour.Hex(0xFFFFC8, alpha: 0.5f), thickness: 2)
+    );
+
+    public static readonly Texture Dirt = Tiling(
+        "Dirt",
+        256,
+        paint =>
+            paint
+                .Fill(Grey(0.97f))
+                .Mottle(5, Shadow(0.13f))
+                .Mottle(40, Shadow(0.08f))
+                .Scatter(60, at => paint.Rivet(at, paint.Random.Range(1f, 3f)))
+                .Cracks(5, 44, Shadow(0.13f))
+    );
+
+    public static readonly Texture Water = Tiling(
+        "Water",
+        256,
+        paint =>
+            paint
+                .Fill(Colour.Hex(0x1FA6D0))
+                .Mottle(5, Colour.Hex(0x0B62B0, alpha: 0.6f))
+                .Mottle((8, 22), Colour.Hex(0x5FE0E8, alpha: 0.3f))
+                .Scatter(44, at => Ripple(paint, at, Colour.Hex(0x0B62B0, alpha: 0.2f), Light(0.33f)))
+    );
+
+    public static readonly Texture Lava = Tiling(
+        "Lava",
+        256,
+        paint =>
+            paint
+                .Fill(Colour.Hex(0xFFC838))
+                .Mottle(7, Colour.Hex(0xFF4A10))
+                .Scatter(
+                    40,
+                    at =>
+                    {
+                        var size = new Vector2(paint.Random.Range(8f, 22f), paint.Random.Range(7f, 15f));
+                        paint
+                            .Oval(at, size * 1.25f, Colour.Hex(0xE02C0C), blur: 4)
+                            .Oval(at, size * 0.8f, Colour.Hex(0x6A1810), blur: 1.5f);
+                    }
+                )
+                .Cracks(24, 44, Colour.Hex(0xFFD860), thickness: 1.6f)
+    );
+
+    /// <summary>A small wave: a bright crest over its own shadow.</summary>
+    private static void Ripple(Painter paint, Xy at, Colour trough, Colour crest)
+    {
+        var step = paint.Random.Range(4f, 11f);
+        paint.Line(Wave(drop: 3), trough, thickness: 4).Line(Wave(drop: 0), crest, thickness: 2);
+
+        Xy[] Wave(float drop) =>
+            [
+                .. Enumerable
+                    .Range(0, 7)
+                    .Select(i => new Xy(at.X + i * step, at.Y + drop + 2.5f * MathF.Sin(i * 1.1f))),
+            ];
+    }
+}
