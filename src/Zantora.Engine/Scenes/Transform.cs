@@ -14,6 +14,9 @@ public abstract class Transform
     private bool isStale = true;
     private int poseVersion;
 
+    /// <summary>Raised by the first change to the world pose since it was last read.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -130,6 +133,7 @@ public abstract class Transform
         if (isStale)
             return;
         isStale = true;
+        Moved?.Invoke();
         foreach (var child in Below)
             child.Invalidate();
     }
