@@ -64,6 +64,7 @@ public static class GameWorld
                 FaultsAreFatal = options.FaultsAreFatal,
             }
         );
+        Layers.Apply(world);
         ProvideServices(world, options);
         options.Prepare?.Invoke(world);
         return world;

@@ -23,10 +23,10 @@ internal sealed class CapsuleMover(PhysicsWorld physics, CharacterController cha
     {
         capsule = character.Shape;
         var start = capsule.Centre;
-        var reach = character.Bounds.Including(
-            new Bounds(character.Bounds.Min + motion, character.Bounds.Max + motion)
-        );
-        physics.FindSolidsMet(character, reach.Grown(capsule.Radius + motion.Flat().Length()), obstacles);
+
+        // Slides and steps can carry it anywhere within this reach, whichever way it sets out.
+        var reach = capsule.Radius + 1.5f * motion.Length();
+        physics.FindSolidsMet(character, character.Bounds.Grown(reach), obstacles);
         obstacles.RemoveAll(static obstacle => obstacle.Body is not null);
 
         StepOutOfOverlaps();
@@ -81,8 +81,7 @@ internal sealed class CapsuleMover(PhysicsWorld physics, CharacterController cha
         {
             if (IsFooting(obstacle, gap))
             {
-                // Rises with the ground and keeps its heading.
-                motion.Y = -Vector3.Dot(motion.Flat(), gap.Normal) / gap.Normal.Y;
+                motion = Climb(motion.Flat(), gap);
                 touchedGround = true;
                 continue;
             }
@@ -96,6 +95,17 @@ internal sealed class CapsuleMover(PhysicsWorld physics, CharacterController cha
             wall = normal;
         }
         return touchedGround;
+    }
+
+    // Rises with the ground and keeps its heading. An edge is stepped onto, or it would act as a ski jump.
+    private Vector3 Climb(Vector3 motion, in Gap footing)
+    {
+        var rise = -Vector3.Dot(motion, footing.Normal) / footing.Normal.Y;
+        if (footing.Normal.Y >= Walkable)
+            return motion.Raised(rise);
+        var edgeHeight = (capsule.Radius + Skin) * (1 - footing.Normal.Y);
+        Slide(Vector3.UnitY * MathF.Min(rise, edgeHeight), sceneryOnly: false);
+        return motion;
     }
 
     private bool Descend(float depth)
