@@ -1,0 +1,62 @@
+namespace Zantora.Engine.Ui;
+
+/// <summary>One line to type into. A click starts it; Enter, Esc or a press elsewhere ends it.</summary>
+public sealed class InputField : Control
+{
+    private const string Caret = "|";
+
+    /// <summary>The player has finished typing.</summary>
+    public event Action<string>? Finished;
+
+    public required Text Label { get; init; }
+
+    /// <summary>Shown while it is empty and at rest.</summary>
+    public SceneObject? Placeholder { get; init; }
+
+    public int MaxLength { get; init; } = 16;
+    public bool IsEditing { get; private set; }
+
+    public string Value
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
+    } = "";
+
+    public void StartEditing()
+    {
+        World.Ui.Editing?.Finish();
+        (World.Ui.Editing, IsEditing) = (this, true);
+        Refresh();
+    }
+
+    internal void Append(string typed)
+    {
+        var drawable = typed.Where(letter => Label.Font.Advance(letter) > 0);
+        Value += string.Concat(drawable.Take(MaxLength - Value.Length));
+    }
+
+    internal void Erase() => Value = Value[..Math.Max(Value.Length - 1, 0)];
+
+    internal void Finish()
+    {
+        if (!IsEditing)
+            return;
+        (World.Ui.Editing, IsEditing) = (null, false);
+        Refresh();
+        World.Guard(this, () => Finished?.Invoke(Value));
+    }
+
+    protected override void OnSwitchedOff() => Finish();
+
+    private protected override void OnClicked() => StartEditing();
+
+    private void Refresh()
+    {
+        Label.Value = IsEditing ? Value + Caret : Value;
+        Placeholder?.SwitchedOn = Label.Value == "";
+    }
+}

@@ -1,0 +1,63 @@
+namespace Zantora.Engine.Ui;
+
+/// <summary>A text's words broken into lines, at the largest size that fits its box.</summary>
+public sealed class TextLayout
+{
+    /// <summary>From one baseline to the next, as a share of the font size.</summary>
+    public const float LinePitch = 1.25f;
+
+    private const float SmallestShare = 0.5f;
+    private const float ShrinkStep = 0.95f;
+
+    private readonly Text text;
+    private readonly (string Value, float FontSize, Vector2 Box) source;
+    private readonly List<TextLine> lines = [];
+
+    internal TextLayout(Text text, Vector2 box)
+    {
+        this.text = text;
+        source = (text.Value, text.FontSize, box);
+        FontSize = text.FontSize;
+        while (!(Fits = TryToFit(box / FontSize)) && FontSize * ShrinkStep > text.FontSize * SmallestShare)
+            FontSize *= ShrinkStep;
+    }
+
+    public float FontSize { get; }
+    public bool Fits { get; }
+    public IReadOnlyList<TextLine> Lines => lines;
+
+    /// <summary>From the first line's capitals to the last baseline, as a share of the font size.</summary>
+    public float Height => (lines.Count - 1) * LinePitch + Font.CapHeight;
+
+    /// <summary>How far a letter moves the pen, as a share of the font size.</summary>
+    public float Advance(char letter) =>
+        text.Font.Advance(letter) is > 0 and var width ? width + text.Tracking : 0;
+
+    internal bool IsFor(Text current, Vector2 box) => source == (current.Value, current.FontSize, box);
+
+    private bool TryToFit(Vector2 room)
+    {
+        lines.Clear();
+        foreach (var paragraph in source.Value.Split('\n'))
+            Break(paragraph, text.Wraps ? room.X : float.PositiveInfinity);
+        return Height <= room.Y && lines.TrueForAll(line => line.Width <= room.X);
+    }
+
+    private void Break(string paragraph, float width)
+    {
+        string? line = null;
+        foreach (var word in paragraph.Split(' '))
+        {
+            var longer = line is null ? word : $"{line} {word}";
+            if (line is not null && Measure(longer).Width > width)
+            {
+                lines.Add(Measure(line));
+                longer = word;
+            }
+            line = longer;
+        }
+        lines.Add(Measure(line!));
+    }
+
+    private TextLine Measure(string letters) => new(letters, letters.Sum(Advance) - text.Tracking);
+}
