@@ -1,0 +1,9 @@
+namespace Zantora.Engine.Audio.Synthesis;
+
+public enum Wave
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+}
