@@ -10,6 +10,6 @@ public static class SoundLibrary
             .Assembly.GetExportedTypes()
             .Where(type => type.Namespace == typeof(SoundLibrary).Namespace)
             .SelectMany(type => type.GetFields())
-            .Select(field => field.GetValue(null))
+            .Select(member => member.GetValue(null))
             .OfType<SoundClip>();
 }
