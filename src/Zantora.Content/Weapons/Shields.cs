@@ -1,0 +1,39 @@
+using Zantora.Engine.Physics;
+using Zantora.Game.Combat;
+using Zantora.Game.Names;
+
+namespace Zantora.Content.Weapons;
+
+/// <summary>What stops shots and lets walkers through.</summary>
+public static class Shields
+{
+    /// <summary>The shield item: a child at a hero's feet, switched off until it is used.</summary>
+    public static readonly Template Bubble = new(
+        "Shield",
+        bubble =>
+        {
+            var middle = new Vector3(0, 2.3f, 0);
+            bubble.SwitchedOn = false;
+            StopShots(bubble, radius: 3.2f, middle);
+            bubble.Add(new ShieldBubble { speed = 60, direction = Vector3.UnitY });
+            bubble.AddChild(PlainLook.Of(0x50C8FF, radius: 3.2, alpha: 0.25f), middle);
+        }
+    );
+
+    /// <summary>The static shield. Its scale is its full size, which it takes half a second to grow to.</summary>
+    public static readonly Template Dome = new(
+        "StaticShield",
+        dome =>
+        {
+            dome.LocalScale = new Vector3(2);
+            StopShots(dome, radius: 4.5f);
+            dome.AddChild(PlainLook.Of(0x50C8FF, radius: 4.5, alpha: 0.2f));
+        }
+    );
+
+    private static void StopShots(SceneObject shield, float radius, Vector3 centre = default)
+    {
+        (shield.Tag, shield.Layer) = (Tags.Shield, Layers.Shield);
+        shield.Add(new SphereCollider { Radius = radius, Centre = centre });
+    }
+}
