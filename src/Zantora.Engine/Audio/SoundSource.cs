@@ -1,7 +1,7 @@
 namespace Zantora.Engine.Audio;
 
 /// <summary>
-/// Plays its own clip, and one-shots over it. It is silent while switched off; a loop ends then, while
+/// Plays its own clip, and one-shots over it. It is silent while switched off; a loop or music ends then, while
 /// whatever else it has started rings out.
 /// </summary>
 public sealed class SoundSource : Component
@@ -70,7 +70,7 @@ public sealed class SoundSource : Component
 
     protected override void OnSwitchedOff()
     {
-        if (Loop)
+        if (Loop || Clip is { IsMusic: true })
             Stop();
     }
 }
