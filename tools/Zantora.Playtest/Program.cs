@@ -6,6 +6,8 @@ using Zantora.Playtest.Commands;
 RootCommand root = new("Plays, checks, pictures and measures Zantora without a player.")
 {
     ListCommand.Create(),
+    ShotsCommand.Create(),
+    PhotoCommand.Create(),
 };
 
 var line = root.Parse(args);

@@ -15,7 +15,7 @@ public sealed class TextureCache
     {
         this.device = device;
         cache = new(texture =>
-            texture is RenderTexture ? Reserve(texture) : Upload(texture, texture.Paint())
+            texture is RenderTexture ? Reserve(texture) : Upload(texture.Paint(), texture.Repeats)
         );
     }
 
@@ -35,7 +35,7 @@ public sealed class TextureCache
         var painted = new SKBitmap[missing.Length];
         Parallel.For(0, missing.Length, i => painted[i] = missing[i].Paint());
         foreach (var (texture, pixels) in missing.Zip(painted))
-            cache.Add(texture, Upload(texture, pixels));
+            cache.Add(texture, Upload(pixels, texture.Repeats));
     }
 
     /// <summary>Frees what has not been used since the last sweep.</summary>
@@ -48,11 +48,12 @@ public sealed class TextureCache
         return new GpuTexture(device.Gl, texture.Width, texture.Height);
     }
 
-    private GpuTexture Upload(Texture texture, SKBitmap pixels)
+    /// <summary>Makes a texture outside the cache, and disposes of the pixels.</summary>
+    internal GpuTexture Upload(SKBitmap pixels, bool repeats = false)
     {
         using (pixels)
         {
-            var uploaded = new GpuTexture(device.Gl, texture.Width, texture.Height, texture.Repeats);
+            var uploaded = new GpuTexture(device.Gl, pixels.Width, pixels.Height, repeats);
             uploaded.Write(pixels);
             uploaded.MakeMipmaps(blended: !device.IsSoftware);
             return uploaded;

@@ -1,0 +1,212 @@
+using Zantora.Content.Art;
+using Zantora.Desktop.Rendering.Gpu;
+using Zantora.Engine.Graphics;
+
+namespace Zantora.Desktop.Rendering;
+
+/// <summary>Turns particles, lines, trails, placards and blob shadows into quads, the farthest first.</summary>
+internal sealed class QuadGatherer(GpuDevice device) : IDisposable
+{
+    /// <summary>How much nearer each step of a placard's sort order makes it count.</summary>
+    private const float SortOrderStep = 0.3f;
+
+    // A particle that fills the view blinds the player, and is the dearest thing to draw.
+    private const float FadingCoverage = 1.1f;
+    private const float VanishingCoverage = 2;
+
+    private readonly ParticleAtlas atlas = new(device);
+    private readonly TextPictures lines = new(device);
+    private View view;
+
+    public DrawOrder<Quad> Quads { get; } = new();
+
+    public void Gather(in View seen, List<Component> flats, bool hasShadows)
+    {
+        view = seen;
+        Quads.Clear();
+        lines.Tidy();
+        var world = view.Camera.World;
+        foreach (ref readonly var particle in world.GetSystem<ParticleField>().Particles)
+            Add(particle, (float)(world.Clock.Now - particle.BornAt));
+        foreach (var flat in flats)
+            if (view.Camera.Layers.Contains(flat.Self.Layer))
+                Add(flat, hasShadows);
+        Quads.Sort();
+    }
+
+    public void Dispose() => atlas.Dispose();
+
+    private static uint PaintOf(Material material, Colour colour) =>
+        Quad.Paint(colour * material.Colour, material.Blending == Blending.Additive ? 1 : 0);
+
+    private void Add(Component flat, bool hasShadows)
+    {
+        switch (flat)
+        {
+            case SpriteRenderer sprite:
+                Add(sprite);
+                break;
+            case WorldText { Text.Length: > 0 } text:
+                var line = lines[text.Text];
+                var size = new Vector2((float)line.Width / line.Height, 1) * text.Height;
+                Add(text, Vector2.Zero, size, line, Quad.WholeTexture, glow: 0);
+                break;
+            case TrailRenderer trail:
+                Add(trail);
+                break;
+            case LineRenderer ribbon:
+                Add(ribbon);
+                break;
+            case BlobShadow blob:
+                Add(blob, strength: hasShadows ? 0.22f : 0.5f);
+                break;
+        }
+    }
+
+    private void Add(in Particle particle, float age)
+    {
+        var emitter = particle.Emitter;
+        var (position, size) = (particle.PositionAt(age), particle.SizeAt(age));
+        if (!view.Sees(position, size * emitter.Stretch, particle.Source.Layer))
+            return;
+        var depth = view.DepthOf(position);
+        var colour = emitter.ColourAt(Scalar.Clamp01(age / particle.Life));
+        if (emitter.Facing is ParticleFacing.Camera or ParticleFacing.Flight)
+            colour = colour.WithAlpha(
+                colour.A * Scalar.Fraction(VanishingCoverage, FadingCoverage, view.Coverage(size, depth))
+            );
+        if (colour.A <= 0)
+            return;
+
+        var (right, up) = AxesOf(particle, position, age);
+        var region = atlas.RegionOf(emitter.Texture);
+        Quads.Add(
+            -depth,
+            Quad.Around(
+                position,
+                right * size / 2,
+                up * size / 2,
+                atlas.Sheet,
+                region,
+                Quad.Paint(colour, emitter.Glow)
+            )
+        );
+    }
+
+    private (Vector3 Right, Vector3 Up) AxesOf(in Particle particle, Vector3 position, float age)
+    {
+        if (particle.Emitter.Facing == ParticleFacing.Flight)
+        {
+            var flight = particle.VelocityAt(age).Direction();
+            return (flight * particle.Emitter.Stretch, Across(flight, position));
+        }
+        var (right, up) = particle.Emitter.Facing switch
+        {
+            ParticleFacing.Ground => (Vector3.UnitX, Vector3.UnitZ),
+            ParticleFacing.Forward => AxesOf(Rotations.Along(particle.Forward)),
+            _ => (view.Right, view.Up),
+        };
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(particle.Angle + particle.Spin * age));
+        return (right * cos + up * sin, up * cos - right * sin);
+    }
+
+    private static (Vector3 Right, Vector3 Up) AxesOf(Quaternion rotation) =>
+        (Vector3.UnitX.Turned(rotation), Vector3.UnitY.Turned(rotation));
+
+    /// <summary>The way in which a ribbon must spread to show its face to the camera.</summary>
+    private Vector3 Across(Vector3 along, Vector3 at) => Vector3.Cross(along, view.Position - at).Direction();
+
+    private void Add(SpriteRenderer sprite)
+    {
+        var fill = Scalar.Clamp01(sprite.Fill);
+        var size = sprite.Size * new Vector2(fill, 1);
+        var centre = size / 2 - sprite.Pivot * sprite.Size;
+        Add(
+            sprite,
+            centre,
+            size,
+            device.Textures[sprite.Texture],
+            new Vector4(0, 0, fill, 1),
+            sprite.IsAdditive ? 1 : 0
+        );
+    }
+
+    private void Add(
+        Placard placard,
+        Vector2 centre,
+        Vector2 size,
+        GpuTexture texture,
+        Vector4 region,
+        float glow
+    )
+    {
+        var self = placard.Self;
+        var (right, up) = placard.FacesCamera ? (view.Right, view.Up) : (self.Right, self.Up);
+        (right, up, centre) = (right * self.Scale.X, up * self.Scale.Y, centre + placard.Offset);
+        var position = self.Position + right * centre.X + up * centre.Y;
+        (right, up) = (right * size.X / 2, up * size.Y / 2);
+        if (view.Sees(position, (right + up).Length(), self.Layer))
+            Quads.Add(
+                SortOrderStep * placard.SortOrder - view.DepthOf(self.Position),
+                Quad.Around(position, right, up, texture, region, Quad.Paint(placard.Colour, glow))
+            );
+    }
+
+    private void Add(TrailRenderer trail)
+    {
+        var (head, tail) = (trail.Self.Position, trail.Tail);
+        var centre = (head + tail) / 2;
+        var across = Across(head - tail, centre) * trail.Width / 2;
+        var region = trail.Material.Texture is { } texture ? atlas.RegionOf(texture) : Quad.WholeTexture;
+        var sheet = trail.Material.Texture is null ? device.Textures[null] : atlas.Sheet;
+        Quads.Add(
+            -view.DepthOf(centre),
+            Quad.Around(centre, head - centre, across, sheet, region, PaintOf(trail.Material, Colour.White))
+        );
+    }
+
+    private void Add(LineRenderer line)
+    {
+        var texture = device.Textures[line.Material.Texture];
+        var segments = line.Points.Length - 1;
+        var shown = Scalar.Clamp01(line.Material.GetFloat(MaterialKeys.LineLength)) * segments;
+        for (var i = 0; i < shown; i++)
+        {
+            var (startLeft, startRight) = EdgesOf(line, i);
+            var (endLeft, endRight) = EdgesOf(line, MathF.Min(i + 1, shown));
+            Quads.Add(
+                -view.DepthOf(startLeft.Position),
+                new Quad(texture, startLeft, endLeft, endRight, startRight)
+            );
+        }
+    }
+
+    /// <summary>The two sides of a line, so many segments along it.</summary>
+    private (Quad.Corner Left, Quad.Corner Right) EdgesOf(LineRenderer line, float place)
+    {
+        var segments = line.Points.Length - 1;
+        var index = Math.Min((int)place, segments - 1);
+        var (from, to) = (line.Points[index], line.Points[index + 1]);
+        if (line.IsLocal)
+            (from, to) = (line.Self.ToWorld(from), line.Self.ToWorld(to));
+        var (point, fraction) = (Vector3.Lerp(from, to, place - index), place / segments);
+        var across = Across(to - from, point) * Scalar.Blend(line.StartWidth, line.EndWidth, fraction) / 2;
+        var paint = PaintOf(line.Material, Colour.Blend(line.StartColour, line.EndColour, fraction));
+        var u = fraction + Scalar.Wrap(line.Material.GetFloat(MaterialKeys.LineScroll), 1);
+        return (new(point + across, new Vector2(u, 0), paint), new(point - across, new Vector2(u, 1), paint));
+    }
+
+    private void Add(BlobShadow blob, float strength)
+    {
+        const float Lift = 0.12f;
+        var (position, radius) = (blob.Self.Position.Raised(Lift), blob.Radius * blob.Self.Scale.X);
+        if (!view.Sees(position, radius, blob.Self.Layer))
+            return;
+        var paint = Quad.Paint(Colour.Black.WithAlpha(strength));
+        var region = atlas.RegionOf(SkyArt.Halo);
+        Quads.Add(
+            float.MinValue,
+            Quad.Around(position, Vector3.UnitX * radius, Vector3.UnitZ * radius, atlas.Sheet, region, paint)
+        );
+    }
+}

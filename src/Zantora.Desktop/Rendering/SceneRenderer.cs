@@ -1,0 +1,129 @@
+using Silk.NET.OpenGL;
+using Zantora.Desktop.Rendering.Gpu;
+using Zantora.Engine.Graphics;
+using Framebuffer = Zantora.Desktop.Rendering.Gpu.Framebuffer;
+
+namespace Zantora.Desktop.Rendering;
+
+/// <summary>Draws a world's cameras: those with textures of their own first, and then the screen's.</summary>
+internal sealed class SceneRenderer(GpuDevice device, bool multisample) : IDisposable
+{
+    private const int Samples = 4;
+
+    /// <summary>Views into textures are drawn this much larger and shrunk, which smooths their edges.</summary>
+    private const int Oversampling = 2;
+
+    private readonly ViewPainter painter = new(device);
+    private readonly SceneContents contents = new(device);
+    private readonly SceneContents portraitContents = new(device);
+    private readonly SweptCache<(int Width, int Height, int Samples), Framebuffer> canvases = new(size =>
+        Framebuffer.WithDepth(device.Gl, size.Width, size.Height, size.Samples)
+    );
+    private World? watched;
+    private bool isNewScene;
+    private (int Width, int Height) lastSize;
+
+    /// <summary>Fills <paramref name="screen"/>, and leaves it bound with depth, culling and blending off.</summary>
+    public void Draw(World world, Framebuffer screen)
+    {
+        Watch(world);
+        if (isNewScene)
+            PrepareScene(world);
+        TakeAwaitedPortraits(world);
+
+        var display = world.GetSystem<Display>();
+        contents.Gather(world);
+        for (var i = 0; i < display.Cameras.Count; i++)
+            if (display.Cameras[i].Target is not null)
+                DrawIntoTexture(display.Cameras[i], contents);
+
+        if (display.MainCamera is { } camera)
+        {
+            DrawScreen(camera, display, screen);
+            return;
+        }
+        screen.Bind();
+        device.Gl.ClearColor(0, 0, 0, 1);
+        device.Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        contents.Dispose();
+        portraitContents.Dispose();
+    }
+
+    private void Watch(World world)
+    {
+        if (world == watched)
+            return;
+        (watched, isNewScene) = (world, true);
+        world.Scenes.Loaded += () => isNewScene = true;
+    }
+
+    private void PrepareScene(World world)
+    {
+        isNewScene = false;
+        painter.Sky.Forget();
+        canvases.Sweep();
+        device.Textures.Sweep();
+        contents.Prepare(world);
+    }
+
+    private void DrawScreen(Camera camera, Display display, Framebuffer screen)
+    {
+        var (width, height) = display.RenderSize;
+
+        // Dragging the window's edge asks for a new size at every picture.
+        if (lastSize != (width, height))
+            canvases.Sweep();
+        lastSize = (width, height);
+
+        var canvas = canvases[(width, height, multisample ? Samples : 0)];
+        var view = new View(camera, camera.Lighting ?? contents.Lighting);
+        painter.Draw(view, contents, canvas, display.Shadows == ShadowMode.Off ? 0 : display.ShadowDistance);
+
+        // Samples can only be resolved at their own size.
+        var resolved = canvases[(width, height, 0)];
+        if (resolved != canvas)
+            canvas.CopyTo(resolved);
+        resolved.CopyTo(screen);
+        screen.Bind();
+    }
+
+    private void DrawIntoTexture(Camera camera, SceneContents shown)
+    {
+        var texture = device.Textures[camera.Target];
+        var canvas = canvases[(texture.Width * Oversampling, texture.Height * Oversampling, 0)];
+        painter.Draw(new View(camera, camera.Lighting ?? shown.Lighting), shown, canvas);
+        using var target = Framebuffer.Onto(device.Gl, texture);
+        canvas.CopyTo(target);
+    }
+
+    private void TakeAwaitedPortraits(World world)
+    {
+        while (device.Textures.AwaitedPortraits.TryDequeue(out var portrait))
+        {
+            using var studio = new World(new WorldOptions { Log = world.Log, FaultsAreFatal = false });
+            studio.GetSystem<Display>().HasWindow = true;
+            studio.Spawn(portrait.Subject);
+            var eye = studio.Spawn("Camera", portrait.From);
+            eye.LookAt(portrait.LookingAt);
+            var camera = eye.Add(
+                new Camera
+                {
+                    Target = portrait,
+                    FieldOfView = portrait.FieldOfView,
+                    Lighting = portrait.Lighting,
+                }
+            );
+            studio.RunFor(portrait.SecondsToSettle);
+
+            portraitContents.Gather(studio);
+            DrawIntoTexture(camera, portraitContents);
+            device.Textures[portrait].MakeMipmaps(blended: true);
+        }
+        world.MakeCurrent();
+    }
+}

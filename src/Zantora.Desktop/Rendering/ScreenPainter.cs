@@ -1,0 +1,24 @@
+using Zantora.Desktop.Rendering.Gpu;
+
+namespace Zantora.Desktop.Rendering;
+
+/// <summary>Draws one whole picture: the 3D view, and then the interface over it at full size.</summary>
+public sealed class ScreenPainter(GpuDevice device, bool multisample) : IDisposable
+{
+    private readonly SceneRenderer scene = new(device, multisample);
+
+    /// <summary>Multisamples on a real GPU only.</summary>
+    public ScreenPainter(GpuDevice device)
+        : this(device, multisample: !device.IsSoftware) { }
+
+    /// <summary>How many the last picture took.</summary>
+    public int DrawCalls => device.DrawCalls;
+
+    public void Draw(World world, Framebuffer screen)
+    {
+        device.DrawCalls = 0;
+        scene.Draw(world, screen);
+    }
+
+    public void Dispose() => scene.Dispose();
+}

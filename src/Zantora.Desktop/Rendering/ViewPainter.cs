@@ -1,0 +1,112 @@
+using Silk.NET.OpenGL;
+using Zantora.Desktop.Rendering.Gpu;
+using Framebuffer = Zantora.Desktop.Rendering.Gpu.Framebuffer;
+
+namespace Zantora.Desktop.Rendering;
+
+/// <summary>
+/// Draws one camera's view: solid surfaces from the nearest back, so that hidden pixels are never shaded; then
+/// the sky; then all that is see-through, from the farthest forward.
+/// </summary>
+internal sealed class ViewPainter : IDisposable
+{
+    private readonly GpuDevice device;
+    private readonly SurfacePainter surfaces;
+    private readonly QuadPainter quads;
+    private readonly QuadGatherer gatherer;
+    private readonly DrawOrder<Surface> solid = new();
+    private readonly DrawOrder<Surface> seeThrough = new();
+    private ShadowMap? shadowMap;
+
+    public ViewPainter(GpuDevice device)
+    {
+        this.device = device;
+        (surfaces, quads, gatherer) = (new(device), new(device), new(device));
+        Sky = new SkyPainter(device, quads);
+    }
+
+    public SkyPainter Sky { get; }
+
+    /// <summary>A <paramref name="shadowDistance"/> of 0 draws no shadows.</summary>
+    public void Draw(in View view, SceneContents contents, Framebuffer target, float shadowDistance = 0)
+    {
+        var gl = device.Gl;
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.FrontFace(view.IsOutdoors ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+
+        var shadows = shadowDistance > 0 ? shadowMap ??= new ShadowMap(device, surfaces) : null;
+        shadows?.Update(view, contents, shadowDistance);
+
+        target.Bind();
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (view.IsOutdoors ? 0 : ClearBufferMask.ColorBufferBit));
+        Cull(view, contents);
+        surfaces.Begin(view, shadows);
+        for (var i = 0; i < solid.Count; i++)
+            surfaces.Draw(solid[i]);
+
+        gl.DepthMask(false);
+        if (view.IsOutdoors)
+            Sky.Draw(view);
+        gatherer.Gather(view, contents.Flats, hasShadows: shadows is not null);
+        DrawSeeThrough(view);
+
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    public void Dispose()
+    {
+        quads.Dispose();
+        gatherer.Dispose();
+        Sky.Dispose();
+    }
+
+    private void Cull(in View view, SceneContents contents)
+    {
+        solid.Clear();
+        seeThrough.Clear();
+        Cull(view, contents.Actors);
+        Cull(view, contents.Scenery.Surfaces);
+        solid.Sort();
+        seeThrough.Sort();
+    }
+
+    private void Cull(in View view, List<Surface> candidates)
+    {
+        foreach (var surface in candidates)
+        {
+            if (!view.Sees(surface.Bounds, surface.Layer))
+                continue;
+
+            // Wide things, such as floors and seas, lie behind what stands on them, however near they reach.
+            var distance = view.DistanceTo(surface.Bounds) + surface.Bounds.Size.Length() / 2;
+            if (surface.IsSolid)
+                solid.Add(distance, surface);
+            else
+                seeThrough.Add(-distance, surface);
+        }
+    }
+
+    private void DrawSeeThrough(in View view)
+    {
+        device.BlendOver();
+        var (flat, next) = (gatherer.Quads, 0);
+        for (var i = 0; i < seeThrough.Count; i++)
+        {
+            while (next < flat.Count && flat.KeyAt(next) < seeThrough.KeyAt(i))
+                quads.Add(flat[next++]);
+            quads.Flush(view.Matrix);
+            surfaces.Resume();
+            surfaces.Draw(seeThrough[i]);
+        }
+        while (next < flat.Count)
+            quads.Add(flat[next++]);
+        quads.Flush(view.Matrix);
+    }
+}

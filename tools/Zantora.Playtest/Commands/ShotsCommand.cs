@@ -1,0 +1,43 @@
+using System.CommandLine;
+using Zantora.Content;
+using Zantora.Playtest.Shots;
+using Zantora.Playtest.Yard;
+
+namespace Zantora.Playtest.Commands;
+
+public static class ShotsCommand
+{
+    public static Command Create()
+    {
+        var folder = new Argument<string>("DIR");
+        var scenes = new Argument<string[]>("SCENE") { Description = "All of them, if none is named." };
+        scenes.AcceptOnlyFromAmong([
+            .. SceneCatalogue.All.Select(scene => scene.Name).Union(ShotList.Scenes),
+        ]);
+        var command = new Command("shots", "Saves pictures of scenes, named SCENE-what.png.")
+        {
+            folder,
+            scenes,
+        };
+        command.SetAction(line =>
+            VirtualScreen.Run(() => Run(line.GetRequiredValue(folder), line.GetValue(scenes)))
+        );
+        return command;
+    }
+
+    private static int Run(string folder, string[]? scenes)
+    {
+        using var studio = new Studio();
+        foreach (var scene in scenes is [_, ..] ? scenes : ShotList.Scenes)
+        {
+            using var shoot = new Shoot(
+                studio,
+                folder,
+                scene,
+                new GameOptions { ExtraScenes = [TestYard.Scene] }
+            );
+            ShotList.For(scene)(shoot);
+        }
+        return ExitCodes.Sound;
+    }
+}

@@ -1,0 +1,102 @@
+using Zantora.Content;
+using Zantora.Engine.Graphics;
+using Zantora.Engine.Physics;
+
+namespace Zantora.Playtest.Shots;
+
+/// <summary>The photographing of one scene. Its pictures are named SCENE-what.png.</summary>
+public sealed class Shoot(Studio studio, string folder, string scene, GameOptions options) : IDisposable
+{
+    private World? world;
+
+    /// <summary>The scene, loaded when first asked for.</summary>
+    public World World => world ?? Open();
+
+    /// <summary>Starts the scene afresh, with stored values that <paramref name="prepare"/> may write.</summary>
+    public World Open(Action<World>? prepare = null) =>
+        Open(watched => GameWorld.Open(scene, watched), prepare);
+
+    /// <summary>Starts afresh by some road of the caller's own.</summary>
+    public World Open(Func<GameOptions, World> road, Action<World>? prepare = null)
+    {
+        world?.Dispose();
+        Action<World> watch = watched => watched.GetSystem<Display>().HasWindow = true;
+        return world = road(options with { Prepare = watch + options.Prepare + prepare });
+    }
+
+    /// <summary>What the player sees now.</summary>
+    public void Take(string what) => studio.Photograph(World, Path.Combine(folder, $"{scene}-{what}.png"));
+
+    /// <summary>The scene alone, from a camera of the photographer's own.</summary>
+    public void TakeFrom(
+        string what,
+        Vector3 from,
+        Vector3 lookingAt,
+        float fieldOfView = 45,
+        Lighting? lighting = null
+    )
+    {
+        const float NearPerUnitOfHeight = 0.05f;
+        var display = World.GetSystem<Display>();
+        var eye = World.Spawn("Photographer", from);
+        eye.LookAt(lookingAt);
+        eye.Add(
+            new Camera
+            {
+                FieldOfView = fieldOfView,
+                Near = MathF.Max(0.5f, from.Y * NearPerUnitOfHeight),
+                Far = 4000,
+                Lighting = lighting,
+            }
+        );
+        var shadowDistance = display.ShadowDistance;
+        display.ShadowDistance = MathF.Max(shadowDistance, from.Y * 0.8f);
+        Take(what);
+        display.ShadowDistance = shadowDistance;
+        eye.SwitchedOn = false;
+        eye.Remove();
+    }
+
+    /// <summary>Everything that can be walked on or into, steeply from above and with no fog.</summary>
+    public void TakeFromAbove()
+    {
+        var extent = Every<Collider>()
+            .Aggregate(Bounds.Empty, (bounds, collider) => bounds.Including(collider.Self.Position));
+        if (extent.IsEmpty)
+            return;
+        var reach = MathF.Max(60, MathF.Max(extent.Size.X * 0.7f, extent.Size.Z));
+        var centre = extent.Centre.Flat();
+        var lighting = Every<SceneLighting>().LastOrDefault()?.Lighting ?? new Lighting();
+        TakeFrom(
+            "above",
+            centre + new Vector3(0, 1.2f, -0.6f) * reach,
+            centre - Vector3.UnitZ * reach * 0.05f,
+            lighting: lighting with
+            {
+                FogStart = 2 * reach,
+                FogEnd = 8 * reach,
+            }
+        );
+    }
+
+    public void TakeViewpoints()
+    {
+        foreach (var viewpoint in Every<Viewpoint>())
+        {
+            var place = viewpoint.Self;
+            TakeFrom(place.Name, place.Position, place.Position + place.Forward, viewpoint.FieldOfView);
+        }
+    }
+
+    public void Dispose() => world?.Dispose();
+
+    private T[] Every<T>()
+        where T : Component =>
+        [
+            .. World
+                .AllObjects.ToArray()
+                .SelectMany(member => member.Components.ToArray())
+                .OfType<T>()
+                .Where(part => part.IsActive),
+        ];
+}
