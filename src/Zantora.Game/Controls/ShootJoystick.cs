@@ -37,8 +37,7 @@ public sealed class ShootJoystick : Component, IPressHandler, IDragHandler
     /// <summary>The ring that closes in while rockets are chosen.</summary>
     public required Image RocketCursor { get; init; }
 
-    /// <summary>The rockets' crosshair.</summary>
-    public required Image RocketReady { get; init; }
+    public required Image RocketCrosshair { get; init; }
     public required UiRect ShootButton { get; init; }
 
     /// <summary>The fire button's inner knob.</summary>
@@ -80,8 +79,8 @@ public sealed class ShootJoystick : Component, IPressHandler, IDragHandler
 
     public void CursorChange(int type)
     {
-        RocketReady.Enabled = type == WeaponChange.Rockets;
-        GunCursor.Enabled = !RocketReady.Enabled;
+        RocketCrosshair.Enabled = type == WeaponChange.Rockets;
+        GunCursor.Enabled = !RocketCrosshair.Enabled;
     }
 
     public void AutoFireRocketReady(bool type) => CursorLock = type;
@@ -159,8 +158,8 @@ public sealed class ShootJoystick : Component, IPressHandler, IDragHandler
             + input.MouseMotion * DegreesPerCount / DefaultSensitivity;
         inputVelocity = new Vector3(turn * sensitivity / AimSpring.Gain(AimSmoothing), 0);
 
-        GunCursor.Colour = RocketReady.Colour = CursorLock || inShoot ? Colour.Red : Colour.White;
-        if (RocketReady.Enabled)
+        GunCursor.Colour = RocketCrosshair.Colour = CursorLock || inShoot ? Colour.Red : Colour.White;
+        if (RocketCrosshair.Enabled)
             CloseRocketCursor();
         if (input.Touches.IsEmpty)
             touchNumber = 0;
