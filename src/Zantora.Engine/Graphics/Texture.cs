@@ -16,11 +16,17 @@ public class Texture(string name, int width, int height, Action<SKCanvas> paint)
     public bool Repeats { get; init; }
 
     /// <summary>The pixels as premultiplied RGBA, top row first.</summary>
-    public SKBitmap Paint()
+    public SKBitmap Paint() => Paint(width, height);
+
+    /// <summary>The same picture painted afresh at another size, as sharp as its painter can make it.</summary>
+    public SKBitmap Paint(int pixelsWide, int pixelsHigh)
     {
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var bitmap = new SKBitmap(
+            new SKImageInfo(pixelsWide, pixelsHigh, SKColorType.Rgba8888, SKAlphaType.Premul)
+        );
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
+        canvas.Scale((float)pixelsWide / width, (float)pixelsHigh / height);
         paint(canvas);
         return bitmap;
     }

@@ -12,14 +12,7 @@ public sealed class Canvas : Component
     public int SortOrder { get; init; }
 
     /// <summary>Pixels to a canvas unit.</summary>
-    public float ScaleFactor
-    {
-        get
-        {
-            var ratio = World.Ui.ScreenSize / Reference;
-            return MathF.Min(ratio.X, ratio.Y);
-        }
-    }
+    public float ScaleFactor => World.Ui.ScaleFactor;
 
     internal UiFrame Frame
     {

@@ -16,6 +16,9 @@ public sealed class Image : Graphic
     /// <summary>Scales the corners of a sliced texture: canvas units to a texel.</summary>
     public float BorderScale { get; init; } = 1;
 
+    /// <summary>If set, the picture repeats at this size from the bottom left, as a strip of stars does.</summary>
+    public Vector2? Tile { get; init; }
+
     public FillStyle FillStyle { get; init; }
 
     /// <summary>How much of it shows, kept within 0..1.</summary>

@@ -12,4 +12,7 @@ public sealed class SlicedTexture(string name, int width, int height, Vector2 bo
 
     /// <summary>How many texels of it lie outside the rectangle on every side, for a shadow or a glow.</summary>
     public float Overhang { get; init; }
+
+    /// <summary>Its middle is clear, and need not be drawn.</summary>
+    public bool IsHollow { get; init; }
 }

@@ -24,6 +24,10 @@ public sealed class UiSystem : IWorldSystem<UiSystem>
     /// <summary>The control under the free mouse, as of the last picture.</summary>
     public SceneObject? Hovered { get; private set; }
 
+    /// <summary>Pixels to a canvas unit.</summary>
+    public float ScaleFactor =>
+        MathF.Min(ScreenSize.X / Canvas.Reference.X, ScreenSize.Y / Canvas.Reference.Y);
+
     internal CanvasStack Stack { get; } = new();
     internal Vector2 ScreenSize => world.GetSystem<Display>().Size;
 

@@ -1,0 +1,73 @@
+using Silk.NET.OpenGL;
+using Zantora.Desktop.Rendering.Gpu;
+using Zantora.Engine.Ui;
+using Framebuffer = Zantora.Desktop.Rendering.Gpu.Framebuffer;
+
+namespace Zantora.Desktop.Rendering.Interface;
+
+/// <summary>Draws a world's canvases over the picture, as a few batches of quads.</summary>
+public sealed class InterfaceRenderer : IDisposable
+{
+    private readonly GpuDevice device;
+    private readonly UiAtlas atlas;
+    private readonly UiBatch batch;
+    private readonly ImageMesher images;
+    private readonly TextMesher texts;
+
+    public InterfaceRenderer(GpuDevice device)
+    {
+        this.device = device;
+        atlas = new UiAtlas(device);
+        batch = new UiBatch(device);
+        images = new ImageMesher(batch, atlas, device.Textures);
+        texts = new TextMesher(batch, atlas);
+    }
+
+    public void Draw(World world, Framebuffer screen)
+    {
+        var items = world.Ui.LayOutPicture();
+        Gather(items, world.Ui.ScaleFactor);
+        if (atlas.HasOverflowed)
+        {
+            // It is full of earlier screens and window sizes; start over with only what this picture needs.
+            atlas.Clear();
+            Gather(items, world.Ui.ScaleFactor);
+        }
+
+        screen.Bind();
+        device.Set(EnableCap.DepthTest, false);
+        device.Set(EnableCap.CullFace, false);
+        device.BlendOver();
+        batch.Draw(new Vector2(screen.Width, screen.Height));
+        device.Set(EnableCap.Blend, false);
+    }
+
+    public void Dispose()
+    {
+        atlas.Dispose();
+        batch.Dispose();
+    }
+
+    private static bool IsVisible(in UiItem item)
+    {
+        // Slants, glows and outlines reach a little beyond the rectangle.
+        var reach = item.Frame.ScreenArea.Grown(new Vector2(64));
+        return item.Graphic.Colour.A * item.Shading.Opacity > 1 / 255f
+            && !item.Frame.Box.IsEmpty
+            && !reach.Within(item.Frame.Clip).IsEmpty;
+    }
+
+    private void Gather(ReadOnlySpan<UiItem> items, float pixelsPerUnit)
+    {
+        batch.Clear();
+        foreach (ref readonly var item in items)
+        {
+            if (!IsVisible(item))
+                continue;
+            if (item.Graphic is Image image)
+                images.Add(image, item, pixelsPerUnit);
+            else if (item.Graphic is Text { Value: not "" } text)
+                texts.Add(text, item, pixelsPerUnit);
+        }
+    }
+}
