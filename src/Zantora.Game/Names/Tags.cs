@@ -24,6 +24,7 @@ public static class Tags
     public const string ShieldPack = "ShieldPack";
     public const string MatchStar = "MatchStar";
 
+    public const string SpawnPos = "SpawnPos";
     public const string Jumper = "Jumper";
     public const string Pusher = "Pusher";
     public const string CameraCollider = "CameraCollider";

@@ -1,0 +1,9 @@
+namespace Zantora.Game.Heroes;
+
+public enum RollType
+{
+    Forward = 1,
+    Back,
+    Left,
+    Right,
+}

@@ -1,0 +1,12 @@
+namespace Zantora.Game.Heroes;
+
+public enum UltimateKind
+{
+    Gadget,
+    Boost,
+    StaticShield,
+    MultiShot,
+    Blizzard,
+    Smoke,
+    Wave,
+}

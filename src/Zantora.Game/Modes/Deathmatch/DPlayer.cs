@@ -1,0 +1,107 @@
+using Zantora.Engine.Physics;
+using Zantora.Game.Gadgets;
+using Zantora.Game.Heroes;
+using Zantora.Game.Heroes.Human;
+using Zantora.Game.Matches;
+using Zantora.Game.Names;
+using Zantora.Game.Progress;
+
+namespace Zantora.Game.Modes.Deathmatch;
+
+/// <summary>The player's hero in the deathmatch and in the battle royale.</summary>
+public sealed class DPlayer : Hero, IHeroRules
+{
+    public const string ZoneName = "PlayZoneCylinder";
+
+    private const float RespawnDelay = 3;
+    private const float DefeatDelay = 1;
+    private const float Earshot = 80;
+    private const int StarScore = 2;
+    private const int ZoneDamage = 5;
+
+    private readonly List<Collider> listeners = [];
+
+    public required Template MatchStarPrefabe { get; init; }
+
+    public HumanHero Human => field ??= Self.Get<HumanHero>();
+    public bool IsPlaying => Match._running;
+    public float AimRange => 2000;
+    public IItemSupply Supply => Match.Items;
+
+    private LevelManager Match => field ??= LevelManager.sInstance;
+    private bool IsInRoyale => battleType == BattleType.battleRoyale;
+
+    public override void GameOver() => Human.GameOver();
+
+    public override void DroneDie() => Human.Ultimate.DroneDie();
+
+    public bool IsTarget(string tag) => tag is Tags.Player or Tags.Drone or Tags.ItemBox;
+
+    public void OnFired() => SendShootAlarm();
+
+    public void BindGadget(SceneObject gadget) => gadget.Get<Gadget>().SetGadget(Self, id);
+
+    public void SetShotMarker(Vector3 pos) => Match.ShotMarker(pos);
+
+    public void OnShieldPack() => Match.Items.AddDefenceUse();
+
+    public void OnMatchStar()
+    {
+        starNumber++;
+        if (IsInRoyale)
+        {
+            power++;
+            Match.PowerLevelup();
+        }
+        else
+        {
+            score += StarScore;
+        }
+    }
+
+    public void OnKilled(string killerId)
+    {
+        Match.CreditKill(killerId);
+        HumanHero.ReleaseCamera();
+        if (!Human.Motor.inJump)
+            World.Spawn(MatchStarPrefabe, Self.Position.Raised(1));
+        if (IsInRoyale)
+        {
+            After(DefeatDelay, Match.LoseGame);
+            return;
+        }
+        After(RespawnDelay, Respawn);
+        Match.Respawn();
+    }
+
+    public void Respawn() => Human.Respawn(Match.FindSpownPosition());
+
+    protected override void OnFirstFrame()
+    {
+        var weapons = Self.Get<Weapons>();
+        weapons.AiId = id;
+        weapons.Power = Self.Get<Powers>().BlizzardPower = () => power;
+        playerName = DataManager.playerName;
+        playerLevel = DataManager.GetData(GuardedKeys.MyLevel);
+        if (!IsInRoyale)
+            return;
+        var zone = World.GetNamed(ZoneName);
+        Every(1, () => CheckPlayZoneCylinder(zone), firstAfter: 2);
+    }
+
+    private void SendShootAlarm()
+    {
+        World.Physics.OverlapSphere(Self.Position, Earshot, Layers.Players, listeners);
+        foreach (var listener in listeners)
+            if (listener.Tag == Tags.Player)
+                listener.Self.Find<Hero>()?.ReceiveShootAlarm(id);
+    }
+
+    private void CheckPlayZoneCylinder(SceneObject zone)
+    {
+        var isOutside = Self.DistanceTo(zone) > zone.LocalScale.X / 2;
+        if (isOutside)
+            Human.TakeDamage(ZoneDamage, "");
+        Match.PlayZone(isOutside);
+    }
+}
