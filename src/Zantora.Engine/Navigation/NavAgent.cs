@@ -63,6 +63,13 @@ public sealed class NavAgent : Component
     /// <summary>Whether the path that it follows gets to the destination.</summary>
     public bool HasCompletePath => route.IsComplete;
 
+    /// <summary>Whether it has come as near to its destination as it is going to.</summary>
+    public bool IsAtPathEnd =>
+        Destination is { } destination
+        && route.WasPlannedFor(destination)
+        && !IsOnLink
+        && RemainingDistance < StoppingDistance + 0.5f;
+
     internal Vector3 Feet { get; private set; }
     internal Vector3 Jostle { get; set; }
     internal bool IsOnFoot => spot is not null && Link is null;

@@ -28,6 +28,8 @@ internal sealed class Route
 
     public float LengthFrom(Vector3 point) => path.LengthFrom(point, next);
 
+    public bool WasPlannedFor(Vector3 destination) => plannedFor == destination;
+
     public void Clear()
     {
         path.Clear();
