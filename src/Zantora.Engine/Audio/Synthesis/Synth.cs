@@ -7,29 +7,17 @@ public static class Synth
     private static readonly float[] PlatePartials = [1, 1.59f, 2.14f, 2.65f, 3.6f, 4.83f, 6.27f];
     private static readonly float[] UnisonSpread = [0, -1, 0.93f, -0.41f, 0.47f];
 
-    public static Signal Tone(Wave wave, Curve hertz, float seconds, float phase = 0)
-    {
-        var signal = new Signal(seconds);
-        var samples = signal.Samples;
-        var step = 0f;
-        for (var i = 0; i < samples.Length; i++)
-        {
-            if (i % Signal.ControlPeriod == 0)
-                step = hertz[Signal.TimeOf(i)] / Waveform.SampleRate;
-            samples[i] = Sample(wave, phase, step);
-            phase = (phase += step) >= 1 ? phase - 1 : phase;
-        }
-        return signal;
-    }
+    public static Signal Tone(Wave wave, Curve hertz, float seconds, float phase = 0) =>
+        AddTone(new Signal(seconds), wave, hertz, phase);
 
     /// <summary>Five saws a little out of tune with each other, which sound as one wide voice.</summary>
-    public static Signal Unison(Curve hertz, float seconds, float detune = 0.008f) =>
-        UnisonSpread
-            .Select(spread =>
-                Tone(Wave.Saw, hertz * (1 + spread * detune), seconds, MathF.Abs(spread * 0.7f))
-            )
-            .Aggregate((sum, voice) => sum + voice)
-            .Gain(1f / UnisonSpread.Length);
+    public static Signal Unison(Curve hertz, float seconds, float detune = 0.008f)
+    {
+        var signal = new Signal(seconds);
+        foreach (var spread in UnisonSpread)
+            AddTone(signal, Wave.Saw, hertz * (1 + spread * detune), phase: MathF.Abs(spread * 0.7f));
+        return signal.Gain(1f / UnisonSpread.Length);
+    }
 
     /// <summary>A sine bent by another at <paramref name="ratio"/> of its pitch: bells, zaps and growls.</summary>
     public static Signal Modulated(Curve hertz, float ratio, Curve depth, float seconds)
@@ -84,6 +72,20 @@ public static class Synth
                     .Gain(1 / MathF.Sqrt(partial))
             )
             .Aggregate((sum, partial) => sum + partial);
+
+    private static Signal AddTone(Signal signal, Wave wave, Curve hertz, float phase)
+    {
+        var samples = signal.Samples;
+        var step = 0f;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            if (i % Signal.ControlPeriod == 0)
+                step = hertz[Signal.TimeOf(i)] / Waveform.SampleRate;
+            samples[i] += Sample(wave, phase, step);
+            phase = (phase += step) >= 1 ? phase - 1 : phase;
+        }
+        return signal;
+    }
 
     private static float Sample(Wave wave, float phase, float step) =>
         wave switch
