@@ -46,6 +46,9 @@ public sealed class DataManager : Component
     public static int GetIndex(string key, int count) =>
         GetData(key) is >= 0 and var index && index < count ? index : 0;
 
+    /// <summary>The name of someone who has not chosen one.</summary>
+    public static string DrawDefaultName() => $"Player{World.Current.Random.Range(10_000, 999_999)}";
+
     public void ClearMenuStartUpOfferShowed() => After(StartUpOfferWindow, RunClearMenuStartUpOfferShowed);
 
     public void RunClearMenuStartUpOfferShowed() => isMenuStartUpOfferShowed = false;
@@ -54,7 +57,7 @@ public sealed class DataManager : Component
     {
         Self.IsPersistent = true;
         if (playerName.Length == 0)
-            playerName = $"Player{Random.Range(10_000, 999_999)}";
+            playerName = DrawDefaultName();
         World.Provide(this);
     }
 }
