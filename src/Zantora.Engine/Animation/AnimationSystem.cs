@@ -1,7 +1,7 @@
 namespace Zantora.Engine.Animation;
 
 /// <summary>Advances a world's animators once a tick, in the order they came to life.</summary>
-public sealed class AnimationSystem : IWorldSystem<AnimationSystem>
+internal sealed class AnimationSystem : IWorldSystem<AnimationSystem>
 {
     private readonly World world;
     private readonly List<Animator> animators = [];
@@ -14,14 +14,7 @@ public sealed class AnimationSystem : IWorldSystem<AnimationSystem>
 
     public static AnimationSystem CreateFor(World world) => new(world);
 
-    /// <summary>Poses every figure, as a picture needs.</summary>
-    public void PoseAll()
-    {
-        foreach (var animator in animators)
-            animator.Pose();
-    }
-
-    internal void Add(Animator animator) => animators.Add(animator);
+    public void Add(Animator animator) => animators.Add(animator);
 
     private void Advance()
     {

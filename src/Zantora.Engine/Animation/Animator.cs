@@ -1,3 +1,5 @@
+using Zantora.Engine.Graphics;
+
 namespace Zantora.Engine.Animation;
 
 /// <summary>
@@ -5,13 +7,14 @@ namespace Zantora.Engine.Animation;
 /// because rules wait on them. Disabled, it leaves its last pose; its object switched off, it starts over.
 /// A state or parameter that the machine lacks is a fault.
 /// </summary>
-public sealed class Animator : Component
+public sealed class Animator : Component, IPictureListener
 {
     private readonly LayerPlayer[] layers;
     private readonly float[] values;
     private readonly bool[] triggered;
     private PosedJoints? joints;
     private bool isStale;
+    private bool hasTriggers;
 
     public Animator(StateMachine machine)
     {
@@ -43,7 +46,7 @@ public sealed class Animator : Component
     }
 
     /// <summary>Every layer sees a trigger at the next animation step, and then it is forgotten.</summary>
-    public void SetTrigger(string name) => triggered[IndexIn(Machine.Triggers, name)] = true;
+    public void SetTrigger(string name) => hasTriggers = triggered[IndexIn(Machine.Triggers, name)] = true;
 
     public void SetFloat(string name, float value) => values[IndexIn(Machine.Parameters, name)] = value;
 
@@ -60,12 +63,14 @@ public sealed class Animator : Component
     /// <summary>An object that the machine's skeleton or one of its tracks names.</summary>
     public SceneObject Joint(string name) => Joints[name];
 
-    /// <summary>Brings the joints up to date. Call it before drawing a figure or reading where a joint is.</summary>
+    /// <summary>Brings the joints up to date, as every picture does. Call it before reading where a joint is.</summary>
     public void Pose()
     {
         if (IsActive)
             ApplyIfStale();
     }
+
+    void IPictureListener.OnBeforePicture() => Pose();
 
     protected override void OnCreated() => World.GetSystem<AnimationSystem>().Add(this);
 
@@ -76,10 +81,10 @@ public sealed class Animator : Component
         else
             foreach (var layer in layers)
                 layer.Rewind();
-        Array.Clear(triggered);
+        ForgetTriggers();
     }
 
-    internal bool IsTriggered(string name) => triggered[IndexIn(Machine.Triggers, name)];
+    internal bool IsTriggered(string name) => hasTriggers && triggered[IndexIn(Machine.Triggers, name)];
 
     internal void MarkStale() => isStale = true;
 
@@ -90,9 +95,16 @@ public sealed class Animator : Component
             return;
         foreach (var layer in layers)
             layer.Advance(step);
-        Array.Clear(triggered);
+        ForgetTriggers();
         if (!Machine.IsFigure)
             ApplyIfStale();
+    }
+
+    private void ForgetTriggers()
+    {
+        if (hasTriggers)
+            Array.Clear(triggered);
+        hasTriggers = false;
     }
 
     private void ApplyIfStale()

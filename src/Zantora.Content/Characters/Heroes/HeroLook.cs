@@ -1,0 +1,29 @@
+using Zantora.Content.Characters.Rigging;
+using Zantora.Engine.Graphics;
+using Zantora.Engine.Graphics.Modelling;
+
+namespace Zantora.Content.Characters.Heroes;
+
+/// <summary>How a hero is built, painted and armed, and how it carries itself.</summary>
+public sealed record HeroLook(Livery Livery, Action<Suit> Model)
+{
+    public Proportions Build { get; init; } = Proportions.Standard;
+    public Gait Gait { get; init; } = new();
+    public Grip Grip { get; init; } = Grip.Pistols;
+
+    /// <summary>The end of the barrel, from the wrist. A two-handed gun has another, mirrored in x.</summary>
+    public required Xyz Muzzle { get; init; }
+
+    /// <summary>The mouths of the two rocket tubes, from between the shoulders.</summary>
+    public required (Xyz First, Xyz Second) Launchers { get; init; }
+
+    /// <summary>How far wings, fins and aerials swing, in degrees.</summary>
+    public float Flutter { get; init; } = 5;
+
+    /// <summary>The middle of the face, from the neck.</summary>
+    public Xyz Face { get; init; } = (0, 0.5, 0);
+
+    /// <summary>A mesh in this hero's build and colours: the figure, or a piece of its gear.</summary>
+    public Mesh Recipe(string name, Action<Suit> model, bool oneSided = false) =>
+        MeshBuilder.Recipe(name, builder => model(new Suit(builder, this) { IsOneSided = oneSided }));
+}

@@ -1,0 +1,116 @@
+using Zantora.Content.Characters.Rigging;
+using Zantora.Engine.Graphics.Modelling;
+
+namespace Zantora.Content.Characters.Heroes.Models;
+
+/// <summary>A squat yellow robot, nearly all barrel and eye, with a cannon for each hand and a key in its back.</summary>
+public static class Rivet
+{
+    private static readonly Xyz Launcher = (1.22, 0.85, 0.55);
+
+    public static HeroLook Look { get; } =
+        new(Livery.Hex(main: 0xFFC91F, second: 0x566578, accent: 0xE8452F, light: 0x5CE8FF), Model)
+        {
+            Build = new()
+            {
+                Leg = 1.25f,
+                Torso = 1.5f,
+                Arm = 1.55f,
+                Shoulders = 1.28f,
+                Hips = 0.55f,
+                Girth = 1.5f,
+                Bulk = 1.15f,
+            },
+            Gait = new()
+            {
+                Waddle = 10,
+                Bob = 0.12f,
+                Reach = 1.15f,
+                Stagger = 0.08f,
+            },
+            Grip = new(Wrist: (1.42, 0.72, 1.05)),
+            Muzzle = (0, 0.2, 1.35),
+            Launchers = (Launcher, Side.Left.Mirror(Launcher)),
+            Flutter = 9,
+        };
+
+    public static void Batteries(Suit suit)
+    {
+        var cell = suit.Pack.Mirrored().At((0.72, -0.35, -0.22));
+        cell.Paint(suit.Dark)
+            .Cylinder(0, 0.21f, 0.72f, sides: 6)
+            .Paint(suit.Steel)
+            .Cylinder((0, 0.4, 0), 0.09f, 0.1f, sides: 4);
+        cell.Glow(suit.Light).Row(3, (0, 0.17, 0)).Hoop(0, 0.22f, 0.09f, sides: 6);
+    }
+
+    public static void TopHat(Suit suit)
+    {
+        var hat = suit.Head.At((0.2, 0.95, -0.05), turn: (0, 0, -14));
+        hat.Paint(suit.Dark).Cylinder(0, 0.52f, 0.07f).Cylinder((0, 0.34, 0), 0.31f, 0.64f, topRadius: 0.37f);
+        hat.Paint(suit.Accent).Hoop((0, 0.14, 0), 0.335f, 0.16f, sides: 10);
+    }
+
+    private static void Model(Suit suit)
+    {
+        Armour.Belt(suit);
+        Drum(suit, suit.Chest);
+        Eye(suit, suit.Head);
+        Key(suit, suit.Pack);
+        foreach (var side in suit.Both)
+        {
+            Armour.PlatedArm(suit, side);
+            Armour.PlatedLeg(suit, side);
+            side.Shoulder.Paint(suit.Second).Axle((0.06, 0.02, 0), 0.46f, 0.62f, bevel: 0.1f);
+            side.Shoulder.Paint(suit.Accent).Axle((0.4, 0.02, 0), 0.22f, 0.12f, sides: 6);
+            side.Hand.Paint(suit.Second).Tube((0, 0.2, 0.35), 0.42f, 0.95f, bevel: 0.1f);
+            side.Hand.Paint(suit.Accent).Hoop((0, 0.2, 0.5), 0.435f, 0.18f, turn: (90, 0, 0));
+            Ordnance.Barrel(suit, side.Hand, suit.Muzzle, 0.19f, 0.55f);
+        }
+        Ordnance.RocketTube(suit, suit.Mount.Mirrored(), Launcher, radius: 0.24f, length: 0.95f, suit.Main);
+        suit.Mount.Paint(suit.Dark).Mirrored().Beam((0.8, 0.1, -0.2), Launcher.Moved(z: -0.6f), 0.22);
+    }
+
+    private static void Drum(Suit suit, MeshBuilder chest)
+    {
+        var drum = chest.Scaled((1.25, 1, 1));
+        drum.Paint(suit.Main)
+            .Lathe(0, [(0, -0.02), (0.46, 0), (0.64, 0.3), (0.68, 0.9), (0.58, 1.22), (0, 1.3)], sides: 12);
+        drum.Paint(suit.Second).Cylinder((0, 0.3, 0), 0.67f, 0.14f, sides: 12);
+        drum.Paint(suit.Steel.Lighter(0.3f))
+            .Around(10)
+            .Cone((0, 1.02, 0.66), 0.05f, 0.06f, sides: 4, turn: (80, 0, 0));
+        chest.Paint(suit.Dark).Box((0, 0.66, 0.62), (0.72, 0.4, 0.14), bevel: 0.05f);
+        chest.Glow(suit.Light).Row(4, (0.14, 0, 0)).Panel((0, 0.66, 0.695), (0.08, 0.22));
+    }
+
+    private static void Eye(Suit suit, MeshBuilder head)
+    {
+        head.Paint(suit.Dark).Cylinder((0, 0.02, 0), 0.76f, 0.16f, sides: 12);
+        head.Paint(suit.Main)
+            .Lathe(0, [(0.82, 0.08), (0.82, 0.4), (0.68, 0.76), (0.38, 0.98), (0, 1.04)], sides: 12);
+        head.Paint(suit.Second).Tube((0, 0.48, 0.68), 0.46f, 0.42f, bevel: 0.06f, sides: 10);
+        head.Paint(suit.Black).Spot((0, 0.48, 0.895), 0.37f, sides: 10);
+        head.Glow(suit.Light)
+            .Spot((0, 0.48, 0.9), 0.3f, hole: 0.13f, sides: 10)
+            .Glow(Colour.White)
+            .Spot((0.11, 0.58, 0.905), 0.075f, sides: 6);
+        head.Paint(suit.Accent).Box((0, 0.84, 0.76), (0.86, 0.16, 0.44), bevel: 0.05f, turn: (12, 0, 7));
+        head.Paint(suit.Black).Row(3, (0.22, 0, 0)).RearPanel((0, 0.28, -0.8), (0.1, 0.24));
+        head.Paint(suit.Steel)
+            .Pipe((-0.42, 0.8, -0.3), (-0.6, 1.45, -0.4), 0.035f, sides: 4)
+            .Glow(suit.Accent)
+            .Sphere((-0.6, 1.48, -0.4), 0.11, sides: 6);
+    }
+
+    private static void Key(Suit suit, MeshBuilder pack)
+    {
+        pack.Paint(suit.Second).Tube((0, -0.05, -0.28), 0.46f, 0.24f, bevel: 0.06f);
+        pack.Glow(suit.Light).Spot((0, -0.05, -0.405), 0.32f, yaw: 180, hole: 0.22f);
+        pack.Paint(suit.Steel).Tube((0, -0.05, -0.62), 0.11f, 0.5f, sides: 6);
+        pack.Paint(suit.Accent)
+            .At((0, -0.05, -0.9), turn: (0, 0, 25))
+            .Mirrored()
+            .Torus((0.34, 0, 0), 0.25f, 0.1f, sides: 8, tubeSides: 4, turn: (70, 0, 0));
+    }
+}

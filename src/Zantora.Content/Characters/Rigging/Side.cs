@@ -1,0 +1,7 @@
+namespace Zantora.Content.Characters.Rigging;
+
+public enum Side
+{
+    Right,
+    Left,
+}
