@@ -48,5 +48,13 @@ public sealed class MatchHud
         Items.UrgeHeal(health);
     }
 
+    /// <summary>Makes way for the results.</summary>
+    public void Close()
+    {
+        Pause.Resume();
+        HUDPlay.SwitchedOn = false;
+        Audio.Play(Audio.LevelEndSnd);
+    }
+
     private void ShowUltimateOf(int hero) => DroneMainIcon.Texture = DroneIcon.Texture = DroneImages[hero];
 }

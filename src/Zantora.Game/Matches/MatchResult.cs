@@ -12,6 +12,12 @@ public sealed record MatchResult(Outcome Outcome, string Headline, Payout Payout
     /// <summary>The length of the star row in the modes that limit it.</summary>
     public const int MostStars = 5;
 
+    /// <summary>The human's place, 1 for first; 0 in a mode that has none.</summary>
+    public int Place { get; init; }
+
+    /// <summary>The human's score, as the mode counts it.</summary>
+    public int Score { get; init; }
+
     /// <summary>The headline of a match between two sides.</summary>
     public static string HeadlineOf(Outcome outcome) =>
         outcome switch

@@ -1,0 +1,5 @@
+using Zantora.Engine.Ui;
+
+namespace Zantora.Game.Modes.Deathmatch;
+
+public sealed record ScoreRow(Image Panel, Text Name, Text Score);
