@@ -18,6 +18,9 @@ public sealed class FighterContacts : Component, ICollisionListener, ITriggerLis
     /// <summary>Whether the shield fails in a dead zone.</summary>
     public bool DeadZonesPierceShield { get; init; }
 
+    /// <summary>The triggers that this fighter walks through untouched.</summary>
+    public string[] IgnoredTags { get; set; } = [];
+
     private IFighter Fighter => field ??= Self.Get<IFighter>();
     private Vitals Vitals => field ??= Self.Get<Vitals>();
 
@@ -38,7 +41,7 @@ public sealed class FighterContacts : Component, ICollisionListener, ITriggerLis
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!Vitals._canControl || other.Self.IsLeaving)
+        if (!Vitals._canControl || other.Self.IsLeaving || IgnoredTags.Contains(other.Tag))
             return;
         switch (other.Tag)
         {

@@ -4,7 +4,7 @@ namespace Zantora.Game.Heroes;
 public sealed class Shield : Component
 {
     public required SceneObject ShieldObject { get; init; }
-    public float Seconds { get; init; } = 4;
+    public float Seconds { get; set; } = 4;
 
     public bool ShieldOn { get; set; }
 

@@ -36,10 +36,13 @@ public sealed class Weapons : Component
 
     /// <summary>Every rocket is followed by a second one from the other launch point.</summary>
     public bool DoubleRocket { get; init; }
-    public float DoubleRocketDelay { get; init; }
+    public float DoubleRocketDelay { get; set; }
+
+    /// <summary>Whether the second rocket still flies when its owner has died since the first.</summary>
+    public bool FiresWhenDead { get; set; }
 
     /// <summary>The two launch points take turns.</summary>
-    public bool DoubleRocketSwitch { get; init; }
+    public bool DoubleRocketSwitch { get; set; }
 
     /// <summary>What the shots are stamped with: the owner's id, or the label of its side.</summary>
     public string AiId { get; set; } = "";
@@ -89,7 +92,7 @@ public sealed class Weapons : Component
 
     public void LocalRocket(Vector3 pos, Quaternion rotate)
     {
-        if (!Self.Get<Vitals>()._canControl)
+        if (!Self.Get<Vitals>()._canControl && !FiresWhenDead)
             return;
         var rocket = Launch(RocketPrefabe, pos, rotate, AtPower(Power(), RocketDamage));
         if (rocket.Find<MultiRocket>() is { } splitting)

@@ -1,3 +1,4 @@
+using Zantora.Game.Matches;
 using Zantora.Game.Names;
 
 namespace Zantora.Game.Heroes.Human;
@@ -63,11 +64,5 @@ public sealed class AIPlayer : Component, IHeroRules
     protected override void OnCreated() => Self.Get<Weapons>().AiId = Sides.Player;
 
     /// <summary>One of the two points farthest from the enemy; with no enemy, any serves.</summary>
-    private SceneObject ChooseRespawnPoint()
-    {
-        List<SceneObject> respawns = [];
-        World.FindAllTagged(Tags.SpawnPos, respawns);
-        var enemy = World.FindTagged(Tags.Enemy) ?? Self;
-        return Random.Pick([.. respawns.OrderBy(enemy.DistanceTo).TakeLast(2)]);
-    }
+    private SceneObject ChooseRespawnPoint() => RespawnPoints.FarFrom(World.FindTagged(Tags.Enemy) ?? Self);
 }

@@ -1,0 +1,9 @@
+namespace Zantora.Game.Modes.TeamMatch;
+
+public enum Team
+{
+    Red,
+
+    /// <summary>The human's side.</summary>
+    Blue,
+}
