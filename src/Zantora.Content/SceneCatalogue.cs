@@ -1,3 +1,4 @@
+using Zantora.Content.Arenas;
 using Zantora.Content.Boot;
 using Zantora.Game.Names;
 
@@ -9,6 +10,8 @@ public static class SceneCatalogue
     public static IReadOnlyList<Scene> Playable { get; } =
     [
         // One line a scene.
+        new(SceneNames.Deathmatch1, scene => ContainerDocks.Build(scene)),
+        new(SceneNames.Deathmatch2, scene => NeonRooftops.Build(scene)),
     ];
 
     /// <summary>Every scene, in build order.</summary>

@@ -1,0 +1,12 @@
+namespace Zantora.Content.Arenas.Kit;
+
+[Flags]
+public enum Sides
+{
+    None = 0,
+    North = 1,
+    East = 2,
+    South = 4,
+    West = 8,
+    All = North | East | South | West,
+}

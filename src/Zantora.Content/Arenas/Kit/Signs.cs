@@ -1,0 +1,49 @@
+using Zantora.Content.Arenas.Surfaces;
+using Zantora.Engine.Graphics.Modelling;
+
+namespace Zantora.Content.Arenas.Kit;
+
+/// <summary>Words on walls, floors and boards. <c>height</c> is the line's; capitals are half as tall.</summary>
+public static class Signs
+{
+    extension(MapBuilder map)
+    {
+        /// <summary>Upright letters that face <paramref name="yaw"/>; put them a hair in front of their wall.</summary>
+        public MapBuilder Write(Lettering word, Xyz at, float height, float yaw = 0, Colour? colour = null) =>
+            map.Letters(word, at, height, (0, yaw, 0), colour);
+
+        /// <summary>Letters that read right for someone who looks along <paramref name="yaw"/>.</summary>
+        public MapBuilder WriteOnFloor(
+            Lettering word,
+            Xyz at,
+            float height,
+            float yaw = 0,
+            Colour? colour = null
+        ) => map.Letters(word, at.Moved(y: Markings.Lift + 0.01f), height, (-90, yaw + 180, 0), colour);
+
+        /// <summary>A dark board in a lit frame, lettered on both sides, centred on <paramref name="at"/>.</summary>
+        public void Signboard(Lettering word, Xyz at, float height, float yaw = 0, Colour? colour = null)
+        {
+            var (board, width, ink) = (map.At(at, yaw), height * word.Aspect, colour ?? map.Theme.Glow);
+            board.Draw(model =>
+            {
+                model.Paint(map.Theme.Metal.Darker(0.4f)).Box(default, (width, height, 0.7));
+                var (frame, tube) = (model.Glow(ink), MathF.Max(0.25f, height / 22));
+                frame.Row(2, (0, height, 0)).Box(default, (width + tube, tube, 0.9));
+                frame.Mirrored().Box((width / 2, 0, 0), (tube, height, 0.9));
+            });
+            foreach (var side in board.Halves)
+                side.Write(word, (0, 0, 0.5), height, colour: ink.Lighter(0.35f));
+        }
+
+        private MapBuilder Letters(Lettering word, Xyz at, float height, Xyz turn, Colour? colour) =>
+            map.Draw(
+                word.Surface,
+                model =>
+                    model
+                        .Paint(colour ?? Colour.White)
+                        .Shaded(Shading.None)
+                        .Picture(at, (height * word.Aspect, height), turn)
+            );
+    }
+}
