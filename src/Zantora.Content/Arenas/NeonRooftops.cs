@@ -81,7 +81,12 @@ public static class NeonRooftops
     private static void Penthouse(MapBuilder end, Lettering name, Colour neon)
     {
         end = end with { Theme = end.Theme with { Glow = neon } };
-        var terrace = end.Terrace(centre: (0, 8, 63), size: (52, 30), rails: Sides.North, surface: Surface.Planks);
+        var terrace = end.Terrace(
+            centre: (0, 8, 63),
+            size: (52, 30),
+            rails: Sides.North,
+            surface: Surface.Planks
+        );
         end.Deck(centre: (0, 8, 30.5), size: (10, 35), rails: Sides.East | Sides.West);
         end.Ramp(from: (50, 0, 70), to: terrace.East.Moved(z: 7), width: 10);
         end.JumpPad(at: (-46, 0, 54), landing: (-17, 8, 58));
@@ -116,7 +121,18 @@ public static class NeonRooftops
 
     private static void Routes(MapBuilder half)
     {
-        half.Waypoints((8, 8, 0), (0, 8, 32), (16, 8, 62), (-14, 8, 56), (14, 0, 38), (-38, 0, 44), (62, 0, 32), (42, 0, -10), (-56, 0, 66), (40, 0, 58));
+        half.Waypoints(
+            (8, 8, 0),
+            (0, 8, 32),
+            (16, 8, 62),
+            (-14, 8, 56),
+            (14, 0, 38),
+            (-38, 0, 44),
+            (62, 0, 32),
+            (42, 0, -10),
+            (-56, 0, 66),
+            (40, 0, 58)
+        );
         half.PackSlot((18, 8, 60));
         half.PackSlot((60, 0, 0));
     }
