@@ -1,3 +1,5 @@
+using Zantora.Content.Effects;
+using Zantora.Content.Sounds;
 using Zantora.Engine.Physics;
 using Zantora.Game.Combat;
 using Zantora.Game.Names;
@@ -7,24 +9,33 @@ namespace Zantora.Content.Weapons;
 /// <summary>Triggers that hurt for half a second. A blast's look is its child, and outlives it.</summary>
 public static class Blasts
 {
-    public static readonly Template Rocket = Stamped("RocketBlast", radius: 5, Fire(5));
-    public static readonly Template Ice = Stamped(
-        "IceBlast",
-        radius: 4,
-        PlainLook.Of(0xA0E8FF, 4, 0.4f, 0.25f)
+    public static readonly Template Rocket = RocketOf(Hues.Gunfire);
+    public static readonly Template Ice = Stamped("IceBlast", radius: 4, Explosions.Frost(radius: 4));
+    public static readonly Template RollingBomb = Stamped(
+        "BombBlast",
+        radius: 14,
+        Explosions.Fire(radius: 12)
     );
-    public static readonly Template RollingBomb = Stamped("BombBlast", radius: 14, Fire(14));
 
     /// <summary>A barrel's blast: it has no stamp, and hurts everybody within it.</summary>
-    public static readonly Template Tnt = Blast("TntBlast", Tags.Tnt, radius: 10, Fire(10));
+    public static readonly Template Tnt = Blast(
+        "TntBlast",
+        Tags.Tnt,
+        radius: 10,
+        Explosions.Fire(radius: 9, sound: ImpactSounds.BarrelBlast)
+    );
 
     /// <summary>The wave, by its level.</summary>
     public static readonly IReadOnlyList<Template> Waves =
     [
-        Wave(radius: 18),
-        Wave(radius: 22),
-        Wave(radius: 26),
+        Wave(radius: 18, Hues.Gunfire),
+        Wave(radius: 22, Hues.Fire),
+        Wave(radius: 26, Colour.Hex(0xC257FF)),
     ];
+
+    /// <summary>A rocket's blast, with its shock front and sparks in the shooter's colour.</summary>
+    public static Template RocketOf(Colour colour) =>
+        Stamped("RocketBlast", radius: 5, Explosions.Fire(radius: 4.5f, shock: colour));
 
     /// <summary>Hurts the first fighter that it reaches, by the stamp that its creator gives it.</summary>
     public static Template Stamped(string name, float radius, Template look) =>
@@ -42,8 +53,6 @@ public static class Blasts
             }
         );
 
-    private static Template Wave(float radius) =>
-        Stamped("Wave", radius, PlainLook.Of(0xFFC060, (radius, 1, radius), 0.4f, 0.4f));
-
-    private static Template Fire(float radius) => PlainLook.Of(0xFF8020, radius, 0.4f, 0.25f);
+    private static Template Wave(float radius, Colour colour) =>
+        Stamped("Wave", radius, Explosions.Wave(radius, colour));
 }

@@ -1,3 +1,4 @@
+using Zantora.Content.Effects;
 using Zantora.Engine.Physics;
 using Zantora.Game.Combat;
 using Zantora.Game.Names;
@@ -9,7 +10,7 @@ public static class Pickups
 {
     private const float Reach = 1.8f;
 
-    public static readonly Template HealthPack = Pickup(Tags.HealthPack, PlainLook.Of(0x50FF80, radius: 0.9))
+    public static readonly Template HealthPack = Pickup(Tags.HealthPack, PickupLooks.Health)
         .With(pack =>
         {
             // Solid, so that a shot can destroy it.
@@ -17,10 +18,10 @@ public static class Pickups
             pack.Add(new HealthPackAi());
         });
 
-    public static readonly Template ShieldPack = Pickup(Tags.ShieldPack, PlainLook.Of(0x50C8FF, radius: 0.9))
+    public static readonly Template ShieldPack = Pickup(Tags.ShieldPack, PickupLooks.Shield)
         .With(pack => pack.Add(new ShieldPackAi()));
 
-    public static readonly Template MatchStar = Pickup(Tags.MatchStar, PlainLook.Of(0xFFD030, radius: 0.8));
+    public static readonly Template MatchStar = Pickup(Tags.MatchStar, PickupLooks.Star);
 
     private static Template Pickup(string tag, Template look) =>
         new(
@@ -37,7 +38,7 @@ public static class Pickups
                     }
                 );
                 pickup.Add(new LooseBody { Tumbles = false });
-                pickup.AddChild(look, at: new(0, 1.4f, 0));
+                pickup.AddChild(look);
             }
         );
 }

@@ -1,3 +1,5 @@
+using Zantora.Content.Effects;
+using Zantora.Engine.Graphics;
 using Zantora.Engine.Physics;
 using Zantora.Game.Combat;
 using Zantora.Game.Names;
@@ -7,6 +9,19 @@ namespace Zantora.Content.Weapons;
 /// <summary>What stops shots and lets walkers through.</summary>
 public static class Shields
 {
+    private static readonly Colour DomeColour = Colour.Hex(0x6A8CFF);
+
+    private static readonly Emitter Ripples = Emitters.Shock(DomeColour, radius: 4.3f, seconds: 1.2f) with
+    {
+        Rate = 1.5f,
+        Follows = true,
+    };
+
+    private static readonly Template BubbleLook = ForceField.Of(Hues.Shield, radius: 3.2f);
+    private static readonly Template DomeLook = ForceField
+        .Of(DomeColour, radius: 4.5f, seenFromInside: true)
+        .With(look => look.Add(new ShieldBubble { speed = 12, direction = Vector3.UnitY }));
+
     /// <summary>The shield item: a child at a hero's feet, switched off until it is used.</summary>
     public static readonly Template Bubble = new(
         "Shield",
@@ -16,7 +31,7 @@ public static class Shields
             bubble.SwitchedOn = false;
             StopShots(bubble, radius: 3.2f, middle);
             bubble.Add(new ShieldBubble { speed = 60, direction = Vector3.UnitY });
-            bubble.AddChild(PlainLook.Of(0x50C8FF, radius: 3.2, alpha: 0.25f), middle);
+            bubble.AddChild(BubbleLook, middle);
         }
     );
 
@@ -27,7 +42,8 @@ public static class Shields
         {
             dome.LocalScale = new Vector3(2);
             StopShots(dome, radius: 4.5f);
-            dome.AddChild(PlainLook.Of(0x50C8FF, radius: 4.5, alpha: 0.2f));
+            dome.AddChild(DomeLook);
+            dome.Add(new ParticleSystem(Ripples));
         }
     );
 

@@ -1,3 +1,4 @@
+using Zantora.Content.Effects;
 using Zantora.Engine.Physics;
 using Zantora.Game.Combat;
 using Zantora.Game.Names;
@@ -7,23 +8,31 @@ namespace Zantora.Content.Weapons;
 /// <summary>The projectiles. Each flies along its own forward axis, and is stamped by whoever fires it.</summary>
 public static class Shots
 {
-    private static readonly Template RocketLook = PlainLook.Of(0xFF7030, radius: (0.35, 0.35, 1.1));
-
-    public static readonly Template Bullet = BulletWith(PlainLook.Of(0xFFE08A, radius: (0.12, 0.12, 1.6)));
-    public static readonly Template Rocket = RocketWith(RocketLook, Blasts.Rocket);
+    public static readonly Template Bullet = BulletOf(Hues.Gunfire);
+    public static readonly Template Rocket = RocketOf(Hues.Fire);
 
     /// <summary>Fans out into five rockets.</summary>
-    public static readonly Template MultiRocket = Projectile("MultiRocket", Tags.Rocket, RocketLook)
-        .With(shot => shot.Add(new MultiRocket { RocketExp = Blasts.Rocket, RocketPrefabe = Rocket }));
+    public static readonly Template MultiRocket = MultiRocketOf(Hues.Fire);
 
-    public static readonly Template BlizzardShard = RocketWith(
-        PlainLook.Of(0xA0E8FF, radius: (0.3, 0.3, 1.4)),
-        Blasts.Ice
-    );
+    public static readonly Template BlizzardShard = RocketWith(ShotLooks.Shard, Blasts.Ice);
 
-    public static Template BulletWith(Template look, float speed = 250) =>
+    public static Template BulletOf(Colour colour, float speed = 250) =>
+        BulletWith(ShotLooks.Tracer(colour), speed, Flashes.ImpactOf(colour));
+
+    public static Template RocketOf(Colour colour) =>
+        RocketWith(ShotLooks.Rocket(colour), Blasts.RocketOf(colour));
+
+    public static Template MultiRocketOf(Colour colour)
+    {
+        var (look, blast) = (ShotLooks.Rocket(colour), Blasts.RocketOf(colour));
+        var sideRocket = RocketWith(look, blast);
+        return Projectile("MultiRocket", Tags.Rocket, look)
+            .With(shot => shot.Add(new MultiRocket { RocketExp = blast, RocketPrefabe = sideRocket }));
+    }
+
+    public static Template BulletWith(Template look, float speed = 250, Template? impact = null) =>
         Projectile("Bullet", Tags.Bullet, look)
-            .With(shot => shot.Add(new Bullet { BulletSpeed = speed, ImpactFx = Flashes.Impact }));
+            .With(shot => shot.Add(new Bullet { BulletSpeed = speed, ImpactFx = impact ?? Flashes.Impact }));
 
     public static Template RocketWith(Template look, Template blast, float speed = 100) =>
         Projectile("Rocket", Tags.Rocket, look)
@@ -38,7 +47,7 @@ public static class Shots
                 shot.Add(new BoxCollider { Size = new(0.3f, 0.3f, 1) });
                 shot.Add(new ProjectileBody());
                 shot.Add(new TargetOwner());
-                shot.AddChild(look);
+                look.Furnish(shot);
             }
         );
 }

@@ -1,7 +1,10 @@
+using Zantora.Content.Effects;
+using Zantora.Content.Sounds;
 using Zantora.Engine.Graphics;
 using Zantora.Engine.Physics;
 using Zantora.Game.Combat;
 using Zantora.Game.Names;
+using Zantora.Game.Props;
 
 namespace Zantora.Content.Weapons;
 
@@ -9,6 +12,47 @@ namespace Zantora.Content.Weapons;
 public static class SmokeClouds
 {
     private const float Radius = 12;
+
+    private static readonly Colour Murk = Colour.Hex(0x7A4FB0);
+
+    private static readonly Emitter Billows = new(Motes.Mist)
+    {
+        Burst = 5,
+        Rate = 8,
+        Life = (2, 2.8f),
+        Area = new Vector3(4.5f, 0.8f, 4.5f),
+        Speed = (0.1f, 0.5f),
+        Gravity = -0.7f,
+        Size = (2.2f, 3),
+        Growth = 1.6f,
+        Spin = 25,
+        Colours = Emitters.Fading(
+            Hues.Poison.WithAlpha(0),
+            Hues.Poison.WithAlpha(0.8f),
+            Hues.Poison.Darker(0.25f).WithAlpha(0.7f),
+            Murk.WithAlpha(0.45f)
+        ),
+    };
+
+    private static readonly Emitter[] Fumes =
+    [
+        Billows,
+        Emitters.Smoke(Hues.Poison, count: 14, radius: 4) with
+        {
+            Ring = true,
+            Speed = 26,
+            Gravity = -1,
+        },
+        Billows with
+        {
+            Texture = Motes.Ring,
+            Rate = 14,
+            Life = 1.2f,
+            Size = (0.2f, 0.4f),
+            Gravity = -9,
+            Colours = Emitters.Fading(Hues.Poison.Lighter(0.6f), Hues.Poison.Lighter(0.4f)),
+        },
+    ];
 
     /// <summary>What a cloud drops every second.</summary>
     public static readonly Template DamageVolume = new(
@@ -43,12 +87,13 @@ public static class SmokeClouds
                 cloud.Add(
                     new Smoke
                     {
-                        pSystem = cloud.Add(new ParticleSystem()),
+                        pSystem = cloud.Add(new ParticleSystem(Fumes)),
                         DamageCollider = DamageVolume,
                         WaitTime = seconds,
                     }
                 );
-                cloud.AddChild(PlainLook.Of(0x90C040, Radius / 2, alpha: 0.3f, seconds));
+                var hiss = cloud.Add(SoundSources.Placed(PowerSounds.Smoke));
+                cloud.Add(new SoundPlayer { AudioS = hiss, dontDestroy = true });
             }
         );
 }

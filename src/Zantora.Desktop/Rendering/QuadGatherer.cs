@@ -1,6 +1,7 @@
 using Zantora.Content.Art;
 using Zantora.Desktop.Rendering.Gpu;
 using Zantora.Engine.Graphics;
+using Zantora.Engine.Physics;
 
 namespace Zantora.Desktop.Rendering;
 
@@ -11,8 +12,12 @@ internal sealed class QuadGatherer(GpuDevice device) : IDisposable
     private const float SortOrderStep = 0.3f;
 
     // A particle that fills the view blinds the player, and is the dearest thing to draw.
-    private const float FadingCoverage = 1.1f;
-    private const float VanishingCoverage = 2;
+    private const float FadingCoverage = 0.8f;
+    private const float VanishingCoverage = 1.5f;
+
+    /// <summary>How far flat things float over the ground, to stay clear of it.</summary>
+    private const float Lift = 0.12f;
+    private const float FarthestPull = 2;
 
     private readonly ParticleAtlas atlas = new(device);
     private readonly TextPictures lines = new(device);
@@ -79,6 +84,16 @@ internal sealed class QuadGatherer(GpuDevice device) : IDisposable
             return;
 
         var (right, up) = AxesOf(particle, position, age);
+        if (emitter.Facing == ParticleFacing.Camera && depth > FarthestPull)
+        {
+            // Drawn nearer and smaller it looks the same, but a floor or wall no longer slices through it.
+            var shrink = 1 - MathF.Min(size * 0.4f, FarthestPull) / depth;
+            (position, size) = (Vector3.Lerp(view.Position, position, shrink), size * shrink);
+        }
+        else if (emitter.Facing == ParticleFacing.Ground)
+        {
+            position = position.Raised(Lift);
+        }
         var region = atlas.RegionOf(emitter.Texture);
         Quads.Add(
             -depth,
@@ -198,15 +213,24 @@ internal sealed class QuadGatherer(GpuDevice device) : IDisposable
 
     private void Add(BlobShadow blob, float strength)
     {
-        const float Lift = 0.12f;
-        var (position, radius) = (blob.Self.Position.Raised(Lift), blob.Radius * blob.Self.Scale.X);
+        const float HighestJump = 30;
+        var (physics, radius) = (blob.World.Physics, 1.6f * blob.Radius * blob.Self.Scale.X);
+        var isOverGround = physics.Raycast(
+            blob.Self.Position.Raised(1),
+            -Vector3.UnitY,
+            HighestJump,
+            physics.Layers.Ground,
+            out var ground
+        );
+        var position = (isOverGround ? ground.Point : blob.Self.Position).Raised(Lift);
         if (!view.Sees(position, radius, blob.Self.Layer))
             return;
+        var (right, up) = AxesOf(Rotations.Along(isOverGround ? ground.Normal : Vector3.UnitY));
         var paint = Quad.Paint(Colour.Black.WithAlpha(strength));
         var region = atlas.RegionOf(SkyArt.Halo);
         Quads.Add(
             float.MinValue,
-            Quad.Around(position, Vector3.UnitX * radius, Vector3.UnitZ * radius, atlas.Sheet, region, paint)
+            Quad.Around(position, right * radius, up * radius, atlas.Sheet, region, paint)
         );
     }
 }

@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Zantora.Desktop.Rendering.Gpu;
 using Zantora.Engine.Graphics;
+using Zantora.Engine.Ui;
 
 namespace Zantora.Desktop.Rendering;
 
@@ -12,10 +13,6 @@ internal sealed class TextPictures(GpuDevice device)
     private const float Baseline = 36;
     private const float OutlineWidth = 7;
     private const int LinesBetweenSweeps = 200;
-
-    private static readonly SKTypeface Typeface = SKTypeface.FromStream(
-        typeof(Texture).Assembly.GetManifestResourceStream("Oxanium_800ExtraBold.ttf")
-    );
 
     private readonly SweptCache<string, GpuTexture> cache = new(text => device.Textures.Upload(Paint(text)));
     private int linesSinceSweep;
@@ -40,7 +37,7 @@ internal sealed class TextPictures(GpuDevice device)
 
     private static SKBitmap Paint(string text)
     {
-        using var font = new SKFont(Typeface, FontSize);
+        using var font = Font.Heavy.At(FontSize);
         using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
         using var outline = fill.Clone();
         (outline.Color, outline.IsStroke) = (new SKColor(0xE0101420), true);

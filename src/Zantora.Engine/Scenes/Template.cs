@@ -8,6 +8,9 @@ public sealed class Template(string name, Action<SceneObject> furnish)
     /// <summary>The same tree with changes made on top.</summary>
     public Template With(Action<SceneObject> change) => new(name, furnish + change);
 
+    /// <summary>Puts this template's parts straight on an object, which saves making a child for them.</summary>
+    public void Furnish(SceneObject root) => furnish(root);
+
     public override string ToString() => name;
 
     internal SceneObject Build(World world)
