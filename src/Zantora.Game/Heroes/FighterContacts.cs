@@ -16,7 +16,7 @@ public sealed class FighterContacts : Component, ICollisionListener, ITriggerLis
     public required Template MatchStarEffect { get; init; }
 
     /// <summary>Whether the shield fails in a dead zone.</summary>
-    public bool DeadZonesPierceShield { get; init; }
+    public bool DeadZonesPierceShield { get; set; }
 
     /// <summary>The triggers that this fighter walks through untouched.</summary>
     public string[] IgnoredTags { get; set; } = [];

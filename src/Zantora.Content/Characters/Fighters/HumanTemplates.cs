@@ -1,0 +1,84 @@
+using Zantora.Content.Sounds;
+using Zantora.Content.Tables;
+using Zantora.Content.Weapons;
+using Zantora.Engine.Audio;
+using Zantora.Engine.Physics;
+using Zantora.Game.Heroes;
+using Zantora.Game.Heroes.Human;
+using Zantora.Game.Modes.Deathmatch;
+using Zantora.Game.Names;
+
+namespace Zantora.Content.Characters.Fighters;
+
+/// <summary>The ten heroes as the player controls them, for each family of modes.</summary>
+public static class HumanTemplates
+{
+    /// <summary>For the deathmatch and the battle royale.</summary>
+    public static IReadOnlyList<Template> FreeForAll { get; } =
+        Of(NoGadget, hero => new DPlayer { PlayerNumber = hero, MatchStarPrefabe = Pickups.MatchStar });
+
+    public static IReadOnlyList<Template> Offline { get; } = Of(NoGadget, _ => new AIPlayer());
+
+    /// <param name="gadgetOf">The gadget of a hero at a level.</param>
+    /// <param name="rulesOf">Makes the component that is a hero's <see cref="IHeroRules"/>.</param>
+    public static IReadOnlyList<Template> Of(
+        Func<int, int, GadgetSetting> gadgetOf,
+        Func<int, Component> rulesOf
+    ) =>
+        [
+            .. HeroTable.All.Select(
+                (entry, hero) =>
+                    new Template(
+                        entry.Name,
+                        root =>
+                        {
+                            Embody(root);
+                            FighterKit.Equip(root, hero, level => gadgetOf(hero, level));
+                            root.Add(rulesOf(hero));
+                            PutUnderControl(root, hero, entry);
+                        }
+                    )
+            ),
+        ];
+
+    private static GadgetSetting NoGadget(int hero, int level) => new("", null);
+
+    private static void Embody(SceneObject root)
+    {
+        root.Tag = Tags.Player;
+        root.Add(
+            new CharacterController
+            {
+                Height = FighterKit.Height,
+                Radius = FighterKit.Radius,
+                Centre = Vector3.UnitY * FighterKit.Height / 2,
+            }
+        );
+        root.Add(new SoundSource());
+    }
+
+    private static void PutUnderControl(SceneObject root, int hero, HeroEntry entry)
+    {
+        root.Add(
+            new HeroMotor
+            {
+                Speed = entry.Speed,
+                Gravity = HeroEntry.Gravity,
+                StepSnd = HeroSounds.Step,
+                JumpSnd = HeroSounds.Jump,
+                LandingSnd = HeroSounds.Landing,
+            }
+        );
+        root.Add(new HeroGunner());
+        root.Add(new HeroItems { Smoke = SmokeClouds.Item, Wave = Blasts.Waves[0] });
+        root.Add(new Game.Heroes.Human.HeroUltimate());
+        root.Add(
+            new HumanHero
+            {
+                PlayerNumber = hero,
+                cameraOffset = entry.CameraOffset,
+                GetMatchStarSnd = HeroSounds.StarPickup,
+            }
+        );
+    }
+}
