@@ -1,3 +1,4 @@
+using Zantora.Content.Characters.Gadgets;
 using Zantora.Content.Sounds;
 using Zantora.Content.Tables;
 using Zantora.Content.Weapons;
@@ -15,16 +16,16 @@ public static class HumanTemplates
 {
     /// <summary>For the deathmatch and the battle royale.</summary>
     public static IReadOnlyList<Template> FreeForAll { get; } =
-        Of(NoGadget, hero => new DPlayer { PlayerNumber = hero, MatchStarPrefabe = Pickups.MatchStar });
+        Of(
+            GadgetFamily.FreeForAll,
+            hero => new DPlayer { PlayerNumber = hero, MatchStarPrefabe = Pickups.MatchStar }
+        );
 
-    public static IReadOnlyList<Template> Offline { get; } = Of(NoGadget, _ => new AIPlayer());
+    public static IReadOnlyList<Template> Offline { get; } = Of(GadgetFamily.Offline, _ => new AIPlayer());
 
-    /// <param name="gadgetOf">The gadget of a hero at a level.</param>
+    /// <param name="gadgets">Whose rules its gadgets follow.</param>
     /// <param name="rulesOf">Makes the component that is a hero's <see cref="IHeroRules"/>.</param>
-    public static IReadOnlyList<Template> Of(
-        Func<int, int, GadgetSetting> gadgetOf,
-        Func<int, Component> rulesOf
-    ) =>
+    public static IReadOnlyList<Template> Of(GadgetFamily gadgets, Func<int, Component> rulesOf) =>
         [
             .. HeroTable.All.Select(
                 (entry, hero) =>
@@ -33,15 +34,13 @@ public static class HumanTemplates
                         root =>
                         {
                             Embody(root);
-                            FighterKit.Equip(root, hero, level => gadgetOf(hero, level));
+                            FighterKit.Equip(root, hero, level => gadgets.GadgetOf(hero, level));
                             root.Add(rulesOf(hero));
                             PutUnderControl(root, hero, entry);
                         }
                     )
             ),
         ];
-
-    private static GadgetSetting NoGadget(int hero, int level) => new("", null);
 
     private static void Embody(SceneObject root)
     {

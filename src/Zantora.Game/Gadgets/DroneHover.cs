@@ -1,0 +1,63 @@
+using Zantora.Engine.Physics;
+using Zantora.Game.Names;
+
+namespace Zantora.Game.Gadgets;
+
+/// <summary>Flits about over the spot where it was deployed, and fires the way it is facing.</summary>
+public sealed class DroneHover : GadgetMotion
+{
+    private const float SecondsBetweenMoves = 0.75f;
+    private const float SightRange = 250;
+
+    private Vector3 basePos;
+    private Vector3 finalPos;
+    private Vector3 velocity;
+    private double randomMoveTime;
+
+    public float DroneHight { get; init; } = 7.5f;
+
+    /// <summary>How far it may stray along each axis.</summary>
+    public Vector3 RandomOffset { get; init; }
+
+    /// <summary>The smoothing time of its moves, in physics steps.</summary>
+    public float smoothDampTime { get; init; } = 0.2f;
+    public LayerMask rayLayer { get; init; } = Layers.Sight;
+
+    /// <summary>The point that it turns to face.</summary>
+    public Vector3 FinalRot { get; set; }
+
+    public Vector3 Velocity => velocity;
+
+    public override void Deploy(SceneObject owner) => finalPos = basePos = owner.Position.Raised(DroneHight);
+
+    /// <summary>Faces a point and fires, if the first thing on the way there has one of the tags.</summary>
+    public void Engage(Vector3 aimPoint, params ReadOnlySpan<string> tags)
+    {
+        if (
+            !World.Physics.Raycast(Self.Position, aimPoint - Self.Position, SightRange, rayLayer, out var hit)
+            || !tags.Contains(hit.Collider.Tag)
+        )
+            return;
+        FinalRot = aimPoint;
+        Gun.Fire(Self.Rotation);
+    }
+
+    public void Step()
+    {
+        if (Now > randomMoveTime)
+        {
+            randomMoveTime = Now + SecondsBetweenMoves;
+            finalPos = basePos + RandomOffset * new Vector3(Stray(), Stray(), Stray());
+        }
+        TurnToward(Self, FinalRot);
+        Self.Position = Vectors.Smooth(
+            Self.Position,
+            finalPos,
+            ref velocity,
+            smoothDampTime * GameClock.Step,
+            FrameTime
+        );
+    }
+
+    private float Stray() => Random.Range(-1f, 1f);
+}
