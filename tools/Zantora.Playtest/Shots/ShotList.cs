@@ -9,7 +9,11 @@ public static class ShotList
     private const float SecondsIntoPlay = 8;
 
     /// <summary>Scenes that need more than, or something other than, the pictures of any playable scene.</summary>
-    private static readonly Dictionary<string, Action<Shoot>> Scripts = new() { [TestYard.Name] = OfPlay };
+    private static readonly Dictionary<string, Action<Shoot>> Scripts = new()
+    {
+        [TestYard.Name] = OfPlay,
+        [HeroShots.Name] = HeroShots.Take,
+    };
 
     public static IEnumerable<string> Scenes =>
         SceneCatalogue.Playable.Select(scene => scene.Name).Union(Scripts.Keys);

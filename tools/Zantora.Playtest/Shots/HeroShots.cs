@@ -1,0 +1,160 @@
+using Zantora.Content.Characters.Heroes;
+using Zantora.Content.Tables;
+using Zantora.Engine.Animation;
+using Zantora.Engine.Graphics;
+using Zantora.Game.Names;
+
+namespace Zantora.Playtest.Shots;
+
+/// <summary>Model sheets of the ten heroes, their portraits and icons, and a strip of each move.</summary>
+public static class HeroShots
+{
+    public const string Name = "Heroes";
+
+    private const int Frames = 8;
+    private const float Gap = 6;
+
+    private static readonly Move[] Moves =
+    [
+        new("run", Seconds: 0.53f, Yaw: -90) { Velocity = (0, 0, 14) },
+        new("strafe", Seconds: 0.57f, Yaw: 180) { Velocity = (11, 0, 0) },
+        new("backpedal", Seconds: 0.53f, Yaw: -90) { Velocity = (0, 0, -14) },
+        new("aim", Seconds: 0.2f, Yaw: -90) { PitchSweep = 35 },
+        new("roll", Seconds: 0.56f, Yaw: -90, AnimatorNames.Roll) { RollType = 1 },
+        new("side-roll", Seconds: 0.56f, Yaw: 180, AnimatorNames.Roll) { RollType = 4 },
+        new("jump", Seconds: 0.9f, Yaw: -110, AnimatorNames.Jump),
+        new("rocket", Seconds: 0.4f, Yaw: -90, AnimatorNames.Rocket),
+        new("cast", Seconds: 0.8f, Yaw: 160, AnimatorNames.Ultimate),
+        new("death", Seconds: 1.1f, Yaw: -115, AnimatorNames.Die),
+        new("flourish", Seconds: 1.5f, Yaw: 0, AnimatorNames.Select),
+    ];
+
+    public static void Take(Shoot shoot)
+    {
+        LineUp(shoot, "fronts", yaw: -12, HeroFigure.DressForStage);
+        LineUp(shoot, "backs", yaw: 165, (root, hero) => HeroFigure.Dress(root, hero));
+        foreach (var (number, hero) in HeroTable.All.Index())
+            ModelSheet(shoot, number, hero.Name);
+        Pictures(shoot);
+        foreach (var (index, move) in Moves.Index())
+            Strip(shoot, move, hero: index % HeroTable.All.Count);
+    }
+
+    private static World Clear(Shoot shoot) =>
+        shoot.Open(options =>
+            Content.GameWorld.Open(PhotoStage.Name, options with { ExtraScenes = [PhotoStage.Scene] })
+        );
+
+    private static HeroRig Stand(World world, Vector3 at, float yaw, Func<SceneObject, HeroRig> dress)
+    {
+        var root = world.Spawn("Hero", at);
+        root.Rotation = Rotations.FromAngles(yaw: yaw);
+        return dress(root);
+    }
+
+    private static Vector3 InRow(int index, int count, float gap = Gap) =>
+        Vector3.UnitX * gap * ((count - 1) / 2f - index);
+
+    private static void LineUp(Shoot shoot, string what, float yaw, Func<SceneObject, int, HeroRig> dress)
+    {
+        var world = Clear(shoot);
+        for (var hero = 0; hero < HeroTable.All.Count; hero++)
+            Stand(
+                world,
+                InRow(hero % 5, 5, gap: 5.2f) + Vector3.UnitZ * (hero < 5 ? -12 : 12),
+                yaw,
+                root => dress(root, hero)
+            );
+        world.RunFor(0.5);
+        shoot.TakeFrom(what, from: new(0, 19, 66), lookingAt: new(0, 2, 2), fieldOfView: 13.5f);
+    }
+
+    /// <summary>As in the menu, bare and with every item, and as the player sees it in a match.</summary>
+    private static void ModelSheet(Shoot shoot, int hero, string name)
+    {
+        var world = Clear(shoot);
+        Stand(world, InRow(0, 3, gap: 4.6f), yaw: -24, root => HeroFigure.DressForStage(root, hero));
+        HeroRig[] equipped =
+        [
+            Stand(world, InRow(1, 3), yaw: 20, root => HeroFigure.DressForStage(root, hero)),
+            Stand(world, InRow(2, 3, gap: 4.6f), yaw: 200, root => HeroFigure.Dress(root, hero)),
+        ];
+        foreach (var item in equipped.SelectMany(rig => rig.PlayerItems1))
+            item.SwitchedOn = true;
+        world.RunFor(0.5);
+        shoot.TakeFrom(name, from: new(0, 5, 26), lookingAt: new(0, 2.6f, 0), fieldOfView: 17.5f);
+    }
+
+    private static void Pictures(Shoot shoot)
+    {
+        var world = Clear(shoot);
+        var heroes = HeroTable.All.Count;
+        for (var hero = 0; hero < heroes; hero++)
+        {
+            foreach (
+                var (row, picture) in HeroPictures.Items[hero].Append(HeroPictures.Portraits[hero]).Index()
+            )
+            {
+                var card = world.Spawn("Card", InRow(hero, heroes, gap: 1.7f).Raised(1 + row));
+                card.Rotation = Rotations.FromAngles(yaw: 180);
+                card.Add(new SpriteRenderer { Texture = picture });
+            }
+        }
+        shoot.TakeFrom("pictures", from: new(0, 5, 15), lookingAt: new(0, 5, 0), fieldOfView: 35);
+    }
+
+    /// <summary>Copies start the same move one after another, so that one picture holds all its frames.</summary>
+    private static void Strip(Shoot shoot, Move move, int hero)
+    {
+        var world = Clear(shoot);
+        var copies = new List<Animator>();
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            copies.Add(Begin(world, move, hero));
+            Travel(world, move, copies, move.Seconds / Frames);
+        }
+        if (move.Trigger is null)
+            Travel(world, move, copies, seconds: 1);
+
+        foreach (var (index, copy) in copies.Index())
+        {
+            var frame = Frames - 1 - index;
+            copy.Self.Position = InRow(frame, Frames, gap: 5);
+            copy.Self.Turn(Vector3.UnitX * move.PitchSweep * (2f * frame / (Frames - 1) - 1));
+        }
+        shoot.TakeFrom($"move-{move.Name}", from: new(0, 8, 70), lookingAt: new(0, 2.4f, 0), fieldOfView: 19);
+    }
+
+    private static Animator Begin(World world, Move move, int hero)
+    {
+        var onStage = move.Trigger == AnimatorNames.Select;
+        var animator = Stand(
+            world,
+            default,
+            move.Yaw,
+            root => onStage ? HeroFigure.DressForStage(root, hero) : HeroFigure.Dress(root, hero)
+        ).Animator;
+        if (move.RollType > 0)
+            animator.SetInt(AnimatorNames.RollType, move.RollType);
+        if (move.Trigger is not null)
+            animator.SetTrigger(move.Trigger);
+        return animator;
+    }
+
+    private static void Travel(World world, Move move, List<Animator> copies, float seconds)
+    {
+        for (var ticks = Scalar.Round(seconds * GameClock.TicksPerSecond); ticks > 0; ticks--)
+        {
+            foreach (var copy in copies)
+                copy.Self.Position += move.Velocity.Vector.Turned(copy.Self.Rotation) * GameClock.Step;
+            world.Tick();
+        }
+    }
+
+    private sealed record Move(string Name, float Seconds, float Yaw, string? Trigger = null)
+    {
+        public Xyz Velocity { get; init; }
+        public float PitchSweep { get; init; }
+        public int RollType { get; init; }
+    }
+}
