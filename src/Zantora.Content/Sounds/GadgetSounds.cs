@@ -20,7 +20,7 @@ public static class GadgetSounds
             ).Reverb(0.2f, 0.7f)
     );
     public static readonly SoundClip DroneShot = Clips.Effect(
-        0.11f,
+        0.17f,
         () => (Zap(3100, 520, 0.11f) + Snap(4000, 0.03f, 0.6f) + Thump(200, 0.05f, 0.5f)).Reverb(0.15f, 0.4f)
     );
     public static readonly SoundClip TurretShot = Clips.Effect(

@@ -10,7 +10,7 @@ namespace Zantora.Content.Sounds;
 public static class ImpactSounds
 {
     public static readonly SoundClip BulletHit = Clips.Effect(
-        0.13f,
+        0.17f,
         () => Snap(2100, 0.05f) + Thump(210, 0.06f, 0.7f) + Debris(3500, 0.14f, 0.3f)
     );
     public static readonly SoundClip ArmourHit = Clips.Effect(
@@ -22,23 +22,23 @@ public static class ImpactSounds
         () => Zap(1500, 620, 0.2f).Flutter(45, 0.6f) + Snap(5000, 0.03f, 0.5f)
     );
 
-    public static readonly SoundClip SmallBlast = Clips.Effect(0.32f, () => Boom(0.55f).Reverb(0.2f, 0.7f));
-    public static readonly SoundClip Blast = Clips.Effect(0.42f, () => Boom(1).Reverb(0.25f, 1.1f));
+    public static readonly SoundClip SmallBlast = Clips.Effect(0.26f, () => Boom(0.55f).Reverb(0.2f, 0.7f));
+    public static readonly SoundClip Blast = Clips.Effect(0.32f, () => Boom(1).Reverb(0.25f, 1.1f));
     public static readonly SoundClip BigBlast = Clips.Effect(
-        0.55f,
+        0.45f,
         () => (Boom(1.9f) + Boom(1.1f, 0.6f).Delayed(0.14f)).Reverb(0.3f, 1.6f)
     );
     public static readonly SoundClip BarrelBlast = Clips.Effect(
-        0.5f,
+        0.4f,
         () =>
             (Boom(1.3f) + Clank(170, 0.7f, 0.5f) + Clank(310, 0.3f, 0.15f).Delayed(0.6f)).Reverb(0.25f, 1.2f)
     );
     public static readonly SoundClip PlasmaBlast = Clips.Effect(
-        0.4f,
+        0.32f,
         () => (Boom(0.8f) + Zap(1900, 70, 0.7f, 0.5f)).Reverb(0.3f, 1.1f)
     );
     public static readonly SoundClip IceBlast = Clips.Effect(
-        0.4f,
+        0.32f,
         () =>
             (
                 Boom(0.6f)

@@ -59,7 +59,7 @@ public static class MachineSounds
         () =>
             (Thump(58, 0.25f) + Burst(5000, 420, 0.38f) + Clank(210, 0.2f, 0.4f)).Drive(3).Reverb(0.25f, 0.8f)
     );
-    public static readonly SoundClip MechDeath = Clips.Effect(0.6f, () => Wreck(1.6f, voice: 420));
+    public static readonly SoundClip MechDeath = Clips.Effect(0.5f, () => Wreck(1.6f, voice: 420));
 
     public static readonly SoundClip BossYell = Clips.Effect(
         0.6f,
@@ -73,7 +73,7 @@ public static class MachineSounds
             ).Reverb(0.4f, 1.5f)
     );
     public static readonly SoundClip BossPunch = Clips.Effect(
-        0.7f,
+        0.5f,
         () =>
             (
                 Whoosh(Sweep(300, 1400, 0.18f), 0.18f, 0.4f)
@@ -81,7 +81,7 @@ public static class MachineSounds
             ).Reverb(0.25f, 1)
     );
     public static readonly SoundClip BossDeath = Clips.Effect(
-        0.7f,
+        0.6f,
         () =>
             Repeated(3, 0.3f, i => Boom(0.6f + 0.1f * i, 0.6f))
             + Growl(Sweep(95, 34, 1.6f), Sweep(700, 250, 1.6f), 1.6f, 0.5f)

@@ -47,12 +47,12 @@ public static class MatchSounds
     );
     public static readonly SoundClip XpCount = Clips.Cue(0.2f, () => Beep(1175, 0.045f));
     public static readonly SoundClip CoinCount = Clips.Cue(
-        0.07f,
+        0.1f,
         () => Bell(1976, 0.09f) + Clank(3100, 0.05f, 0.4f)
     );
 
     public static readonly SoundClip HitMarker = Clips.Effect(
-        0.12f,
+        0.18f,
         () => Snap(3400, 0.03f) + Bell(1760, 0.05f).Gain(0.6f)
     );
     public static readonly SoundClip Kill = Clips.Cue(

@@ -10,11 +10,11 @@ namespace Zantora.Content.Sounds;
 public static class MenuSounds
 {
     public static readonly SoundClip Click = Clips.Cue(
-        0.16f,
+        0.24f,
         () => Snap(3000, 0.015f, 0.6f) + Thump(330, 0.05f, 0.7f) + Bell(1319, 0.08f).Gain(0.7f)
     );
     public static readonly SoundClip PageChange = Clips.Cue(
-        0.15f,
+        0.2f,
         () =>
             Whoosh(Sweep(600, 3800, 0.22f), 0.22f)
             + (Thump(190, 0.07f, 0.7f) + Bell(988, 0.12f).Gain(0.5f)).Delayed(0.13f)

@@ -26,7 +26,7 @@ public static class WeaponSounds
         () => Gunshot(Zap(2300, 260, 0.17f) + Thump(130, 0.09f, 0.7f))
     );
     public static readonly SoundClip Laser = Clips.Effect(
-        0.75f,
+        0.95f,
         () =>
             (Zap(4200, 700, 0.15f) + Zap(2050, 345, 0.18f, 0.6f) + Thump(180, 0.06f, 0.6f)).Reverb(0.2f, 0.4f)
     );
@@ -50,15 +50,15 @@ public static class WeaponSounds
     );
 
     public static readonly SoundClip Rocket = Clips.Effect(
-        0.85f,
+        0.65f,
         () => Launch(Thump(75, 0.25f) + Hiss(Sweep(2600, 600, 0.7f), 0.7f, 0.7f))
     );
     public static readonly SoundClip HeavyRocket = Clips.Effect(
-        0.9f,
+        0.75f,
         () => Launch(Thump(52, 0.4f) + Burst(3000, 400, 0.9f, 0.9f) + Clank(240, 0.25f, 0.3f))
     );
     public static readonly SoundClip SwarmRocket = Clips.Effect(
-        0.8f,
+        0.65f,
         () =>
             Launch(
                 Repeated(
@@ -69,7 +69,7 @@ public static class WeaponSounds
             )
     );
     public static readonly SoundClip PlasmaRocket = Clips.Effect(
-        0.75f,
+        0.65f,
         () =>
             Launch(
                 Thump(66, 0.3f)
@@ -78,7 +78,7 @@ public static class WeaponSounds
             )
     );
     public static readonly SoundClip Grenade = Clips.Effect(
-        0.85f,
+        0.7f,
         () =>
             Launch(
                 Thump(95, 0.2f)
