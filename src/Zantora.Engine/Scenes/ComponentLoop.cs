@@ -21,13 +21,19 @@ internal sealed class ComponentLoop
     public void RunFirstFrames()
     {
         while (awaitingFirstFrame.TryDequeue(out var component))
-        {
-            if (!component.IsActive || component.HadFirstFrame)
-                continue;
-            foreach (var moment in MomentsAnsweredBy(component.GetType()))
-                InsertInCreationOrder(listeners[moment], component);
-            component.Call(Moment.FirstFrame);
-        }
+            RunFirstFrame(component);
+    }
+
+    /// <summary>Gives one tree its first frames and a frame. Everything else keeps its place in the queue.</summary>
+    public void RunFramesWithin(SceneObject tree)
+    {
+        if (awaitingFirstFrame.Count > 0)
+            foreach (var component in awaitingFirstFrame.ToArray())
+                if (component.Self.IsWithin(tree))
+                    RunFirstFrame(component);
+        foreach (var component in listeners[Moment.Frame])
+            if (component.IsActive && component.Self.IsWithin(tree))
+                component.Call(Moment.Frame);
     }
 
     public void Run(Moment moment)
@@ -58,6 +64,15 @@ internal sealed class ComponentLoop
                 type.GetMethod($"On{moment}", BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType
                 != typeof(Component)
         );
+
+    private void RunFirstFrame(Component component)
+    {
+        if (!component.IsActive || component.HadFirstFrame)
+            return;
+        foreach (var moment in MomentsAnsweredBy(component.GetType()))
+            InsertInCreationOrder(listeners[moment], component);
+        component.Call(Moment.FirstFrame);
+    }
 
     private Moment[] MomentsAnsweredBy(Type type)
     {

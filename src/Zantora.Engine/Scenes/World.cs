@@ -29,6 +29,11 @@ public sealed class World : IDisposable
         current = this;
     }
 
+    public event Action<bool>? FocusChanged;
+
+    /// <summary>The game is closing. What is stored now is still saved.</summary>
+    public event Action? Quitting;
+
     public static World Current =>
         current ?? throw new InvalidOperationException("This thread has no world.");
 
@@ -45,12 +50,18 @@ public sealed class World : IDisposable
 
     public bool HasFocus { get; private set; } = true;
 
+    /// <summary>Whether a <see cref="Cover"/> is up, with everything else standing still beneath it.</summary>
+    public bool IsCovered => Covers.Count > 0;
+
+    public bool IsQuitRequested { get; private set; }
+
     /// <summary>Every living object, on or off, in creation order. Do not spawn while walking it.</summary>
     public ReadOnlySpan<SceneObject> AllObjects => Objects.All;
 
     internal ObjectRegistry Objects { get; } = new();
     internal ComponentLoop Components { get; } = new();
     internal Scheduler Scheduler { get; }
+    internal List<Cover> Covers { get; } = [];
 
     /// <summary>Binds this world to the calling thread, as after a visit to another one.</summary>
     public void MakeCurrent() => current = this;
@@ -58,23 +69,16 @@ public sealed class World : IDisposable
     public void Tick()
     {
         MakeCurrent();
-        var physicsSteps = Clock.Advance();
+        var wasCovered = IsCovered;
+        var physicsSteps = Clock.Advance(standsStill: wasCovered);
         for (var waiting = handedOver.Count; waiting > 0 && handedOver.TryDequeue(out var result); waiting--)
             Guard("a handed-over result", result);
         Run(TickPhase.Input);
         Run(TickPhase.Interface);
-        for (var step = 0; step < physicsSteps; step++)
-            RunPhysicsStep();
-
-        Components.RunFirstFrames();
-        Components.Run(Moment.Frame);
-        Components.RunFirstFrames();
-        Scheduler.RunDueCalls();
-        Components.RunFirstFrames();
-        Scheduler.Resume(ResumePoint.Frame);
-        Run(TickPhase.Animation);
-        Run(TickPhase.Effects);
-        Scheduler.Resume(ResumePoint.EndOfFrame);
+        if (wasCovered)
+            RunCovers();
+        else
+            RunGame(physicsSteps);
         RunRemovals();
         Scenes.RunRequestedLoad();
         Run(TickPhase.Save);
@@ -99,7 +103,11 @@ public sealed class World : IDisposable
             return;
         HasFocus = hasFocus;
         Components.Run(Moment.FocusChanged);
+        FocusChanged?.Invoke(hasFocus);
     }
+
+    /// <summary>Asks whoever runs this world to close the game.</summary>
+    public void RequestQuit() => IsQuitRequested = true;
 
     /// <summary>Makes this the world's one <typeparamref name="T"/>: a service, or a class's static instance.</summary>
     public T Provide<T>(T instance)
@@ -198,8 +206,11 @@ public sealed class World : IDisposable
 
     public void Dispose()
     {
-        if (current == this)
-            current = null;
+        var previous = current;
+        MakeCurrent();
+        Quitting?.Invoke();
+        Quitting = null;
+        current = previous == this ? null : previous;
     }
 
     internal long NextId() => ++lastId;
@@ -211,6 +222,28 @@ public sealed class World : IDisposable
     }
 
     private void Run(TickPhase phase) => phases[(int)phase]?.Invoke();
+
+    private void RunCovers()
+    {
+        for (var i = 0; i < Covers.Count; i++)
+            Components.RunFramesWithin(Covers[i].Self);
+    }
+
+    private void RunGame(int physicsSteps)
+    {
+        for (var step = 0; step < physicsSteps; step++)
+            RunPhysicsStep();
+
+        Components.RunFirstFrames();
+        Components.Run(Moment.Frame);
+        Components.RunFirstFrames();
+        Scheduler.RunDueCalls();
+        Components.RunFirstFrames();
+        Scheduler.Resume(ResumePoint.Frame);
+        Run(TickPhase.Animation);
+        Run(TickPhase.Effects);
+        Scheduler.Resume(ResumePoint.EndOfFrame);
+    }
 
     private void RunPhysicsStep()
     {

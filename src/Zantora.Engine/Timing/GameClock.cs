@@ -29,11 +29,12 @@ public sealed class GameClock
     internal static bool HasReached(double now, double time) => now >= time - 1e-4;
 
     /// <summary>Starts a tick and tells how many physics steps it holds.</summary>
-    internal int Advance()
+    internal int Advance(bool standsStill)
     {
+        var scale = standsStill ? 0 : TimeScale;
         TickCount++;
-        scaledTicks += TimeScale;
-        frameTime = Step * TimeScale;
+        scaledTicks += scale;
+        frameTime = Step * scale;
         var due = (int)((long)scaledTicks - physicsSteps);
         physicsSteps += due;
         return due;

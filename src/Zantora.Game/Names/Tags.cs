@@ -28,4 +28,6 @@ public static class Tags
     public const string Jumper = "Jumper";
     public const string Pusher = "Pusher";
     public const string CameraCollider = "CameraCollider";
+
+    public const string MySocial = "MySocial";
 }

@@ -1,3 +1,4 @@
+using Zantora.Engine.Graphics;
 using Zantora.Game.Names;
 using Zantora.Game.Progress;
 using Zantora.Platform.Links;
@@ -30,6 +31,12 @@ public sealed class Startup : Component
     {
         PlainData.SetInt(PlainKeys.PassTutorial, 1);
         World.Scenes.Load(SceneNames.Tutorial);
+    }
+
+    protected override void OnCreated()
+    {
+        Display.Current.VerticalSync = false;
+        Display.Current.TargetFrameRate = GameClock.TicksPerSecond;
     }
 
     protected override void OnFirstFrame()

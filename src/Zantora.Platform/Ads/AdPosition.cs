@@ -1,0 +1,7 @@
+namespace Zantora.Platform.Ads;
+
+public enum AdPosition
+{
+    Top,
+    BottomLeft,
+}

@@ -1,0 +1,3 @@
+namespace Zantora.Platform.Ads;
+
+public sealed record AdReward(string Type, int Amount);

@@ -1,0 +1,7 @@
+namespace Zantora.Platform.Ads;
+
+public enum AdSize
+{
+    Banner,
+    MediumRectangle,
+}
