@@ -15,6 +15,9 @@ public sealed record GameOptions
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
     public Action<Uri> OpenLink { get; init; } = _ => { };
 
+    /// <summary>Where the local services keep their files. Without one they keep nothing.</summary>
+    public string? DataFolder { get; init; }
+
     /// <inheritdoc cref="WorldOptions.FaultsAreFatal"/>
     public bool FaultsAreFatal { get; init; } = true;
 

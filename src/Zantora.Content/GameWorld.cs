@@ -1,7 +1,14 @@
 using Zantora.Content.Boot;
+using Zantora.Content.Screens.Services;
 using Zantora.Game.Names;
 using Zantora.Game.Progress;
+using Zantora.Platform.Ads;
+using Zantora.Platform.Analytics;
+using Zantora.Platform.Consent;
+using Zantora.Platform.GamesService;
 using Zantora.Platform.Links;
+using Zantora.Platform.Notifications;
+using Zantora.Platform.RemoteConfig;
 using Zantora.Platform.Web;
 
 namespace Zantora.Content;
@@ -9,6 +16,8 @@ namespace Zantora.Content;
 /// <summary>The composition root: the one place where a world is given the game's scenes and services.</summary>
 public static class GameWorld
 {
+    private const double SecondsForServicesToStart = 0.1;
+
     /// <summary>The game as a player starts it, at the head of the boot road.</summary>
     public static World Launch(GameOptions? options = null)
     {
@@ -37,7 +46,7 @@ public static class GameWorld
         );
         foreach (var template in PersistentObjects.All)
             world.Spawn(template);
-        world.Tick();
+        world.RunFor(SecondsForServicesToStart);
         return world;
     }
 
@@ -77,5 +86,14 @@ public static class GameWorld
         world.Provide<IWeb>(new WebClient(world, new BuiltInResponder(settings, world.WallClock)));
         world.Provide<IReachability>(new Reachability(settings.Addresses, world.WallClock));
         world.Provide<ILinks>(new LinkOpener(options.OpenLink));
+
+        var screens = new ServiceScreens(world);
+        world.Provide<INotices>(screens);
+        world.Provide<IAds>(new HouseAds(world, screens));
+        world.Provide<IConsent>(new LocalConsent(world, settings.ConsentRequired, screens.AskConsent));
+        world.Provide<IRemoteConfig>(new LocalRemoteConfig(world, settings));
+        world.Provide<IAnalytics>(new AnalyticsFile(world, options.DataFolder));
+        world.Provide<IGamesService>(new LocalGamesService(world, options.DataFolder, screens));
+        world.Provide<INotifications>(new LocalNotifications(world, options.DataFolder, screens));
     }
 }

@@ -6,6 +6,9 @@ using Zantora.Playtest.Commands;
 RootCommand root = new("Plays, checks, pictures and measures Zantora without a player.")
 {
     ListCommand.Create(),
+    LintCommand.Create(),
+    BenchCommand.Create(),
+    WindowCommand.Create(),
     ShotsCommand.Create(),
     PhotoCommand.Create(),
 };

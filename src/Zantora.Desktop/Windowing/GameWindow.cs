@@ -21,6 +21,10 @@ public sealed unsafe class GameWindow : IDisposable
     {
         // The process handles its own signals, so that it can save first.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+
+        // Fingers and the mouse stay apart, and the click that brings the window forward counts.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Missing("a display");
         if (!isHidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -61,7 +65,43 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    public bool VerticalSync
+    {
+        get;
+        set
+        {
+            if (field != value)
+                SDL_GL_SetSwapInterval(value ? 1 : 0);
+            field = value;
+        }
+    }
+
     internal SDL_Window* Handle { get; }
+
+    /// <summary>Hands a link to the system's own handler; no shell ever sees it.</summary>
+    public static void OpenLink(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+
+    /// <summary>Finer than a thread's sleep, which on some systems is as coarse as a tick.</summary>
+    public static void Sleep(TimeSpan time) => SDL_DelayNS((ulong)time.TotalNanoseconds);
+
+    public void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    public void SetIcon(Engine.Graphics.Texture icon)
+    {
+        using var pixels = icon.Paint();
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width,
+            icon.Height,
+            SDL_PIXELFORMAT_RGBA32,
+            pixels.GetPixels(),
+            pixels.RowBytes
+        );
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
 
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => SDL_GL_SwapWindow(Handle);
@@ -75,4 +115,6 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     private static StartException Missing(string what) => new($"Zantora needs {what}: {SDL_GetError()}");
+
+    private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
 }

@@ -48,6 +48,10 @@ public sealed class InputQueue
     public void TouchUp(int id, Vector2 position) =>
         Waiting.Enqueue(new(InputEventKind.PointerUp, position, id));
 
+    /// <summary>The system took the finger away: it lifts and clicks nothing.</summary>
+    public void TouchCancelled(int id, Vector2 position) =>
+        Waiting.Enqueue(new(InputEventKind.PointerCancelled, position, id));
+
     /// <summary>Losing focus releases everything held. The world and its components hear of either change.</summary>
     public void SetFocus(bool hasFocus) =>
         Waiting.Enqueue(new(hasFocus ? InputEventKind.FocusGained : InputEventKind.FocusLost));

@@ -27,7 +27,11 @@ public sealed class InputState : IWorldSystem<InputState>
     public bool WantsCapture { get; set; }
 
     /// <summary>Whether the window should hold the pointer now. Alt frees it.</summary>
-    public bool IsCaptured => WantsCapture && world is { HasFocus: true, IsCovered: false } && !IsHeld(Key.LeftAlt) && !IsHeld(Key.RightAlt);
+    public bool IsCaptured =>
+        WantsCapture
+        && world is { HasFocus: true, IsCovered: false }
+        && !IsHeld(Key.LeftAlt)
+        && !IsHeld(Key.RightAlt);
 
     /// <summary>Whether a field is being typed into, so that the window should send text.</summary>
     public bool WantsText { get; internal set; }
@@ -103,7 +107,7 @@ public sealed class InputState : IWorldSystem<InputState>
             case InputEventKind.PointerMoved:
                 Move(next);
                 break;
-            case InputEventKind.PointerUp:
+            case InputEventKind.PointerUp or InputEventKind.PointerCancelled:
                 Lift(next);
                 break;
             case InputEventKind.MouseMotion:

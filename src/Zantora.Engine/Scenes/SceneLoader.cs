@@ -40,7 +40,7 @@ public sealed class SceneLoader(World world, IReadOnlyList<Scene> scenes)
         Unloaded?.Invoke();
 
         (ActiveName, loadedAt) = (scene.Name, world.Clock.Now);
-        Build(scene);
+        world.Guard("building the scene", () => Build(scene));
         Loaded?.Invoke();
         world.Log.LogInformation("Scene loaded: {Scene}", scene.Name);
     }

@@ -221,7 +221,12 @@ public sealed class World : IDisposable
             Components.ForgetRemoved();
     }
 
-    private void Run(TickPhase phase) => phases[(int)phase]?.Invoke();
+    // Guarded, since systems call into the game: a button's action, a contact, an animation's event.
+    private void Run(TickPhase phase)
+    {
+        if (phases[(int)phase] is { } work)
+            Guard(Enum.GetName(phase)!, work);
+    }
 
     private void RunCovers()
     {

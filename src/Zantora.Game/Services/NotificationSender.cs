@@ -8,7 +8,12 @@ public sealed class NotificationSender : Component
     private const float SecondsAfterLaunch = 1;
     private const int HighImportance = 4;
 
-    private static readonly NotificationChannel Channel = new("channel_id", "Default Channel", "Generic notifications", HighImportance);
+    private static readonly NotificationChannel Channel = new(
+        "channel_id",
+        "Default Channel",
+        "Generic notifications",
+        HighImportance
+    );
 
     // The first of each is drawn half of the time, and the others a quarter each.
     private static readonly Phrase[] Titles =
@@ -68,7 +73,9 @@ public sealed class NotificationSender : Component
     {
         var fireTime = World.WallClock.GetLocalNow().AddHours(hours);
         Service.RegisterChannel(Channel);
-        Service.Schedule(new Notification(Channel.Id, title, text, fireTime, Colour.Red, "icon_1", "icon_big_1"));
+        Service.Schedule(
+            new Notification(Channel.Id, title, text, fireTime, Colour.Red, "icon_1", "icon_big_1")
+        );
     }
 
     private Phrase Draw(Phrase[] phrases) =>

@@ -12,7 +12,8 @@ public sealed class HouseAds : IAds
     public HouseAds(World world, IHouseCards cards)
     {
         (this.world, this.cards) = (world, cards);
-        world.FocusChanged += hasFocus => AppStateChanged?.Invoke(hasFocus ? AppState.Foreground : AppState.Background);
+        world.FocusChanged += hasFocus =>
+            AppStateChanged?.Invoke(hasFocus ? AppState.Foreground : AppState.Background);
     }
 
     public event Action<AppState>? AppStateChanged;
@@ -57,7 +58,8 @@ public sealed class HouseAds : IAds
 
         public void Destroy() => isSpent = true;
 
-        private void Report(AdMoment moment, string? error = null) => Reported?.Invoke(new AdEvent(moment, error));
+        private void Report(AdMoment moment, string? error = null) =>
+            Reported?.Invoke(new AdEvent(moment, error));
     }
 
     private sealed class SmallCard(World world, string unitId, Func<SceneObject> pin) : IAdView

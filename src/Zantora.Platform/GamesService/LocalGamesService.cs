@@ -55,11 +55,15 @@ public sealed class LocalGamesService : IGamesService
 
     public void ShowLeaderboard(string leaderboard) => screens.ShowLeaderboard(ScoresOn(leaderboard));
 
-    private Standing[] ScoresOn(string leaderboard) => profile.Leaderboards.GetValueOrDefault(leaderboard, []);
+    private Standing[] ScoresOn(string leaderboard) =>
+        profile.Leaderboards.GetValueOrDefault(leaderboard, []);
 
     private Standing ReachedNow(int value) => new(value, world.WallClock.GetLocalNow());
 
-    private sealed record Profile(Dictionary<string, Standing> Achievements, Dictionary<string, Standing[]> Leaderboards)
+    private sealed record Profile(
+        Dictionary<string, Standing> Achievements,
+        Dictionary<string, Standing[]> Leaderboards
+    )
     {
         // The reader lets nulls into collections.
         public bool IsWhole() =>

@@ -6,7 +6,10 @@ public static class DamagedFiles
     /// <param name="companions">Suffixes of files that belong with it, and move with it.</param>
     public static string MoveAside(string path, params string[] companions)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+        var aside = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => $"{path}.damaged-{n}")
+            .First(name => !Path.Exists(name));
         foreach (var suffix in companions.Append(""))
             if (File.Exists(path + suffix))
                 File.Move(path + suffix, aside + suffix, overwrite: true);
@@ -14,5 +17,6 @@ public static class DamagedFiles
     }
 
     /// <summary>Whether an exception means that the disk or its permissions said no.</summary>
-    public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
+    public static bool IsRefusal(Exception exception) =>
+        exception is IOException or UnauthorizedAccessException;
 }

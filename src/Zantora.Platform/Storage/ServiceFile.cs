@@ -22,7 +22,10 @@ public sealed class ServiceFile(string? folder, string name, ILogger log)
         where T : class
     {
         T? contents = null;
-        Inspect(text => (contents = JsonSerializer.Deserialize<T>(text, Json) is { } read && isSound(read) ? read : null) is not null);
+        Inspect(text =>
+            (contents = JsonSerializer.Deserialize<T>(text, Json) is { } read && isSound(read) ? read : null)
+                is not null
+        );
         return contents;
     }
 

@@ -35,5 +35,10 @@ public sealed class Optimizer : Component
 
     protected override void OnFirstFrame() => SetResolution();
 
-    private sealed record Preset(bool HidesDetail, float RenderDivisor, float ShadowDistance, ShadowMode Shadows);
+    private sealed record Preset(
+        bool HidesDetail,
+        float RenderDivisor,
+        float ShadowDistance,
+        ShadowMode Shadows
+    );
 }

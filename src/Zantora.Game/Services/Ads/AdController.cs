@@ -36,7 +36,8 @@ public sealed class AdController : Component
     private IAds Service => World.Get<IAds>();
     private AD_Wrapper Facade => World.Get<AD_Wrapper>();
 
-    public void InitializeAds(Action<IReadOnlyList<AdapterStatus>> ready) => Service.Initialize(World.OnMainThread(ready));
+    public void InitializeAds(Action<IReadOnlyList<AdapterStatus>> ready) =>
+        Service.Initialize(World.OnMainThread(ready));
 
     public bool IsInterstitialAvailable() => interstitial.CanShow;
 
@@ -113,7 +114,12 @@ public sealed class AdController : Component
             Clicked = () => OnRewardedAdClickedEvent?.Invoke(),
             Earned = AnnounceReward,
         };
-        rewardedInterstitial = new(this, AdKind.RewardedInterstitial, units.RewardedInterstitial, AdWording.RewardedInterstitial)
+        rewardedInterstitial = new(
+            this,
+            AdKind.RewardedInterstitial,
+            units.RewardedInterstitial,
+            AdWording.RewardedInterstitial
+        )
         {
             Earned = AnnounceReward,
         };

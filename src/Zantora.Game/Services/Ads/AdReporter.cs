@@ -37,5 +37,6 @@ internal sealed class AdReporter(string subject, string eventPrefix)
             Send(eventName);
     }
 
-    public void Send(string eventName) => AnalyticsHandler.instance.LogCustomEvent($"{eventPrefix}_{eventName}");
+    public void Send(string eventName) =>
+        AnalyticsHandler.instance.LogCustomEvent($"{eventPrefix}_{eventName}");
 }

@@ -4,7 +4,10 @@ namespace Zantora.Game.Services.Ads;
 internal static class AdWording
 {
     public static readonly AdReporter Rewarded = new("Rewarded ad", "rewarded");
-    public static readonly AdReporter RewardedInterstitial = new("Rewarded interstitial ad", "rewarded_interstitial");
+    public static readonly AdReporter RewardedInterstitial = new(
+        "Rewarded interstitial ad",
+        "rewarded_interstitial"
+    );
 
     public static readonly AdReporter Interstitial = new("Interstitial ad", "interstitial")
     {

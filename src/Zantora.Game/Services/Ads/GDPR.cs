@@ -5,21 +5,32 @@ namespace Zantora.Game.Services.Ads;
 /// <summary>Asks afresh at each launch for consent to personalised ads. Nothing waits for the answer.</summary>
 public sealed class GDPR : Component
 {
-    private static readonly ConsentRequest Request = new(IsUnderAge: false, DebugGeography: "EEA", TestDevices: [""]);
+    private static readonly ConsentRequest Request = new(
+        IsUnderAge: false,
+        DebugGeography: "EEA",
+        TestDevices: [""]
+    );
 
     public Action? OnConsentGiven { get; set; }
 
     private IConsent Service => World.Get<IConsent>();
 
     public void InitializeGDPR(Action onComplete) =>
-        Service.Update(Request, Step("Consent info update failed: ", onFailure: onComplete, () =>
-        {
-            World.Note("Consent info updated.");
-            if (Service.IsFormAvailable)
-                LoadAndShowConsentForm(onComplete);
-            else
-                onComplete();
-        }));
+        Service.Update(
+            Request,
+            Step(
+                "Consent info update failed: ",
+                onFailure: onComplete,
+                () =>
+                {
+                    World.Note("Consent info updated.");
+                    if (Service.IsFormAvailable)
+                        LoadAndShowConsentForm(onComplete);
+                    else
+                        onComplete();
+                }
+            )
+        );
 
     public void LoadAndShowConsentForm(Action onComplete)
     {

@@ -5,7 +5,8 @@ public static class RewardedBonus
 {
     /// <summary>Whether an ad of either rewarded kind is loaded. The facade's gates may still refuse it.</summary>
     public static bool IsAvailable =>
-        AdController.instance.IsRewardedVideoAvailable() || AdController.instance.IsRewardedInterstitialAvailable();
+        AdController.instance.IsRewardedVideoAvailable()
+        || AdController.instance.IsRewardedInterstitialAvailable();
 
     /// <summary>Shows an ad and runs <paramref name="grant"/> once if it is watched out. Otherwise nothing happens.</summary>
     public static void Offer(Action grant)

@@ -49,7 +49,8 @@ public sealed class AnalyticsHandler : Component
 
     public void LogSessionStart() => LogCustomEvent("session_start");
 
-    public void LogSessionEnd(float duration) => LogCustomEvent("session_end", ("session_duration", duration));
+    public void LogSessionEnd(float duration) =>
+        LogCustomEvent("session_end", ("session_duration", duration));
 
     public void LogLevelStart(int level)
     {
@@ -146,5 +147,6 @@ public sealed class AnalyticsHandler : Component
         return SecondsSince(start);
     }
 
-    private float SecondsSince(long timestamp) => (float)World.WallClock.GetElapsedTime(timestamp).TotalSeconds;
+    private float SecondsSince(long timestamp) =>
+        (float)World.WallClock.GetElapsedTime(timestamp).TotalSeconds;
 }

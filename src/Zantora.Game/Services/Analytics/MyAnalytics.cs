@@ -15,11 +15,13 @@ public static class MyAnalytics
     public static void BotMatchPlayed() =>
         Count(nameof(BotMatchPlayed), PlainKeys.TotalBMatchPlayed, parameter: "Total_BotMatch_Played");
 
-    public static void MatchDisconnected() => Count(nameof(MatchDisconnected), PlainKeys.TotalMatchDisconnected);
+    public static void MatchDisconnected() =>
+        Count(nameof(MatchDisconnected), PlainKeys.TotalMatchDisconnected);
 
     public static void ViewedAds() => Count(nameof(ViewedAds), PlainKeys.ViewedAdsNumber);
 
-    public static void RewardedViewedAds() => Count(nameof(RewardedViewedAds), PlainKeys.RewardedViewedAdsNumber);
+    public static void RewardedViewedAds() =>
+        Count(nameof(RewardedViewedAds), PlainKeys.RewardedViewedAdsNumber);
 
     public static void RewardedViewedAds_GameOverAward() =>
         Count(nameof(RewardedViewedAds_GameOverAward), PlainKeys.RewardedViewedAdsGameOverAwardNumber);

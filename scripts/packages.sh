@@ -1,0 +1,24 @@
+# Sourced by the commands. Installs the Debian packages that are missing when it may, and names them otherwise.
+
+drawing_packages=(libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxfixes3 libxi6
+  libxrandr2 libxss1 libxtst6)
+screen_packages=(xvfb xauth xdotool)
+
+need_packages() {
+  command -v dpkg-query >/dev/null || return 0
+
+  local package missing=() as_root=()
+  for package in "$@"; do
+    [[ $(dpkg-query -W -f '${Status}' "$package" 2>/dev/null) == *"ok installed"* ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+
+  ((EUID == 0)) || as_root=(sudo -n)
+  if "${as_root[@]}" true 2>/dev/null; then
+    echo "Installing ${missing[*]}" >&2
+    "${as_root[@]}" apt-get update -qq >&2 || true
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
+      apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2 && return 0
+  fi
+  echo "Some packages are missing. Install them with: sudo apt-get install ${missing[*]}" >&2
+}

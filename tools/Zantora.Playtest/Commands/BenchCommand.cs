@@ -1,0 +1,67 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+using Zantora.Desktop.Hosting;
+using Zantora.Engine.Graphics;
+using Zantora.Playtest.Runs;
+using Zantora.Playtest.Shots;
+
+namespace Zantora.Playtest.Commands;
+
+public static class BenchCommand
+{
+    private const double UsualSeconds = 20;
+
+    public static Command Create() =>
+        RunOptions.ForScene(
+            "bench",
+            "Times a scene in the real window, one tick a picture and uncapped; prints one JSON line.",
+            plan => VirtualScreen.Run(() => Run(plan))
+        );
+
+    private static int Run(RunPlan plan)
+    {
+        using var folder = new RunFolder(plan.DataPath);
+        using var game = new DesktopGame(folder.Options, plan.Boot);
+        using var process = Process.GetCurrentProcess();
+        game.World.GetSystem<Display>().VerticalSync = false;
+        game.Step();
+        var firstFrameMs = (DateTime.Now - process.StartTime).TotalMilliseconds;
+        var loadMs = Time(() =>
+        {
+            plan.Enter(game.World);
+            game.Step();
+        });
+
+        // The first second warms the compiler and the caches, and is not counted.
+        for (var i = 0; i < GameClock.TicksPerSecond; i++)
+            game.Step();
+        var pictures = Enumerable
+            .Range(0, (int)Math.Ceiling((plan.Seconds ?? UsualSeconds) * GameClock.TicksPerSecond))
+            .Select(_ => (Ms: Time(() => game.Step()), game.DrawCalls))
+            .OrderBy(picture => picture.Ms)
+            .ToList();
+
+        process.Refresh();
+        var line = new
+        {
+            scene = plan.Scene,
+            fps = Math.Round(1000 / pictures.Average(picture => picture.Ms), 1),
+            frameP99Ms = Math.Round(pictures[pictures.Count * 99 / 100].Ms, 1),
+            loadMs = Math.Round(loadMs),
+            firstFrameMs = Math.Round(firstFrameMs),
+            peakRssMb = process.PeakWorkingSet64 >> 20,
+            drawCalls = Math.Round(pictures.Average(picture => picture.DrawCalls)),
+            errors = folder.Log.Errors.Count,
+        };
+        Console.WriteLine(JsonSerializer.Serialize(line));
+        return ExitCodes.For(line.errors);
+    }
+
+    private static double Time(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+}

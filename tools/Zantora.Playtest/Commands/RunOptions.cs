@@ -1,0 +1,101 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+using Zantora.Playtest.Runs;
+
+namespace Zantora.Playtest.Commands;
+
+/// <summary>The argument and options that the commands which play a scene have in common.</summary>
+public static class RunOptions
+{
+    private const int HeroCount = 10;
+
+    private static readonly Argument<string> Scene = new Argument<string>("SCENE").AcceptOnlyFromAmong(
+        ToolScenes.EveryName
+    );
+    private static readonly Option<long> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    private static readonly Option<int> Hero = Ranged(
+        "--hero",
+        "The player's hero.",
+        0,
+        HeroCount - 1,
+        usual: 0
+    );
+    private static readonly Option<int> Level = Ranged(
+        "--level",
+        "The player's level.",
+        1,
+        999,
+        RunPlan.UsualLevel
+    );
+    private static readonly Option<double?> Seconds = new("--seconds")
+    {
+        Description = "Stops after so much game time.",
+        Validators =
+        {
+            given =>
+                Require(
+                    given,
+                    text => double.TryParse(text, CultureInfo.InvariantCulture, out var value) && value > 0,
+                    "above 0"
+                ),
+        },
+    };
+    private static readonly Option<string?> Data = new("--data")
+    {
+        Description = "Keeps the data folder's files there.",
+        HelpName = "DIR",
+    };
+    private static readonly Option<string[]> Set = new("--set")
+    {
+        Description = "Stores a guarded value first; repeatable.",
+        HelpName = "KEY=INT",
+        Validators = { given => Require(given, text => ParseValue(text) is not null, "KEY=INT") },
+    };
+
+    /// <summary>A command that takes a scene and the common options.</summary>
+    public static Command ForScene(string name, string description, Func<RunPlan, int> run)
+    {
+        var command = new Command(name, description) { Scene, Seed, Hero, Level, Set, Seconds, Data };
+        command.SetAction(line => run(Read(line)));
+        return command;
+    }
+
+    private static RunPlan Read(ParseResult line) =>
+        new(line.GetRequiredValue(Scene))
+        {
+            Seed = line.GetValue(Seed),
+            Hero = line.GetValue(Hero),
+            Level = line.GetValue(Level),
+            Values = [.. (line.GetValue(Set) ?? []).Select(text => ParseValue(text)!.Value)],
+            Seconds = line.GetValue(Seconds),
+            DataPath = line.GetValue(Data),
+        };
+
+    private static (string, int)? ParseValue(string text) =>
+        text.Split('=') is [{ Length: > 0 } key, var number] && int.TryParse(number, out var value)
+            ? (key, value)
+            : null;
+
+    private static Option<int> Ranged(string name, string description, int least, int most, int usual) =>
+        new(name)
+        {
+            Description = description,
+            DefaultValueFactory = _ => usual,
+            Validators =
+            {
+                given =>
+                    Require(
+                        given,
+                        text => int.TryParse(text, out var value) && value >= least && value <= most,
+                        $"from {least} to {most}"
+                    ),
+            },
+        };
+
+    private static void Require(OptionResult given, Func<string, bool> isSound, string wanted)
+    {
+        if (!given.Tokens.All(token => isSound(token.Value)))
+            given.AddError($"{given.Option.Name} must be {wanted}.");
+    }
+}
