@@ -24,10 +24,10 @@ public sealed class Powers : Component
     public event Action<bool>? BoostChanged,
         MultiShotChanged;
 
-    public required UltimateKind Ultimate { get; init; }
+    public required UltimateKind Ultimate { get; set; }
 
     /// <summary>The ultimate's levels.</summary>
-    public required IReadOnlyList<GadgetSetting> Gadgets { get; init; }
+    public required IReadOnlyList<GadgetSetting> Gadgets { get; set; }
 
     /// <summary>The dome of the static shield, or the shard of the blizzard.</summary>
     public Template? Stun { get; init; }

@@ -1,6 +1,4 @@
 using Zantora.Content.Weapons;
-using Zantora.Engine.Graphics;
-using Zantora.Game.Combat;
 using Zantora.Game.Gadgets;
 using Zantora.Game.Gadgets.Campaign;
 using Zantora.Game.Gadgets.Offline;
@@ -53,31 +51,16 @@ public sealed class GadgetDesign
                 core.Ending += () =>
                     gadget.World.Spawn(Flashes.Wreck, gadget.Position.Raised(Flies ? 0 : 1.5f));
                 if (family != GadgetFamily.Campaign && kind != Kind.Healer)
-                    AddHealthBar(core, height: rig.MountAt.Y + 2.5f);
+                    HealthBars.AddTo(
+                        gadget,
+                        rig.MountAt.Y + 2.5f,
+                        size: new(2.6f, 0.34f),
+                        () => core.HealthFraction
+                    );
             }
         );
 
     public override string ToString() => Name;
-
-    private static void AddHealthBar(GadgetCore core, float height)
-    {
-        var bar = core.Self.AddChild("HealthBar", new Vector3(0, height, 0));
-        bar.Add(
-            new HealthBar
-            {
-                Frame = bar.Add(new SpriteRenderer { Size = new(2.6f, 0.34f), FacesCamera = true }),
-                HealthBarSprit = bar.Add(
-                    new SpriteRenderer
-                    {
-                        Size = new(2.48f, 0.22f),
-                        FacesCamera = true,
-                        SortOrder = 1,
-                    }
-                ),
-                Health = () => core.HealthFraction,
-            }
-        );
-    }
 
     private GadgetCore RulesOf(GadgetFamily family) =>
         family switch

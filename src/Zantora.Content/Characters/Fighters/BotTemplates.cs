@@ -1,0 +1,155 @@
+using Zantora.Content.Characters.Gadgets;
+using Zantora.Content.Sounds;
+using Zantora.Content.Tables;
+using Zantora.Content.Weapons;
+using Zantora.Engine.Graphics;
+using Zantora.Engine.Navigation;
+using Zantora.Engine.Physics;
+using Zantora.Game.Bots;
+using Zantora.Game.Combat;
+using Zantora.Game.Heroes;
+using Zantora.Game.Modes.AiMatch;
+using Zantora.Game.Modes.BattleRoyale;
+using Zantora.Game.Modes.BotMatch;
+using Zantora.Game.Modes.Deathmatch;
+using Zantora.Game.Modes.TeamMatch;
+using Zantora.Game.Names;
+
+namespace Zantora.Content.Characters.Fighters;
+
+/// <summary>The ten heroes as the computer controls them, for each mode.</summary>
+public static class BotTemplates
+{
+    /// <summary>A bot walks at this part of its hero's speed, which makes 10 for an average one.</summary>
+    private const float Pace = 10f / 14;
+
+    private const float BarHeight = 5.9f;
+
+    private static readonly Colour Hostile = new(1, 0, 0.4f);
+
+    public static IReadOnlyList<Template> Deathmatch { get; } =
+        Of(
+            Tags.Player,
+            GadgetFamily.FreeForAll,
+            (root, hero) => new DEnemy { PlayerNumber = hero, HealthBarObj = AddBar(root).Self }
+        );
+
+    public static IReadOnlyList<Template> BattleRoyale { get; } =
+        Of(
+            Tags.Player,
+            GadgetFamily.FreeForAll,
+            (root, hero) =>
+            {
+                var bar = AddBar(root).Self;
+                return new BEnemy
+                {
+                    PlayerNumber = hero,
+                    HealthBarObj = bar,
+                    powerText = AddPowerText(bar),
+                };
+            }
+        );
+
+    public static IReadOnlyList<Template> BotMatch { get; } =
+        Of(Tags.Enemy, GadgetFamily.Offline, (_, hero) => new BotEnemy { PlayerNumber = hero });
+
+    /// <summary>Whatever its hero, a team's bot has one of the team gadgets for its ultimate.</summary>
+    public static IReadOnlyList<Template> TeamMatch { get; } =
+        Of(
+            Tags.Enemy,
+            GadgetFamily.Offline,
+            (root, hero) =>
+            {
+                var powers = root.Get<Powers>();
+                (powers.Ultimate, powers.Gadgets) = (
+                    UltimateKind.Gadget,
+                    [.. GadgetCatalogue.All.Select(design => design.SettingFor(GadgetFamily.Offline))]
+                );
+                return new TeamPlayer { PlayerNumber = hero, HealthBar = AddBar(root) };
+            }
+        );
+
+    public static IReadOnlyList<Template> AiMatch { get; } =
+        Of(
+            Tags.Enemy,
+            GadgetFamily.Offline,
+            (_, hero) => new AIEnemy { PlayerNumber = hero },
+            leapsFromWhereItStands: true
+        );
+
+    private static IReadOnlyList<Template> Of(
+        string tag,
+        GadgetFamily gadgets,
+        Func<SceneObject, int, Component> mindOf,
+        bool leapsFromWhereItStands = false
+    ) =>
+        [
+            .. HeroTable.All.Select(
+                (entry, hero) =>
+                    new Template(
+                        entry.Name,
+                        root =>
+                        {
+                            root.Tag = tag;
+                            Embody(root, leapsFromWhereItStands);
+                            FighterKit.Equip(
+                                root,
+                                hero,
+                                level => gadgets.GadgetOf(hero, level),
+                                outline: Hostile
+                            );
+                            root.Add(
+                                new Bot
+                                {
+                                    Traits = new() { Speed = entry.Speed * Pace },
+                                    MatchStarPrefabe = Pickups.MatchStar,
+                                }
+                            );
+                            root.Add(mindOf(root, hero));
+                        }
+                    )
+            ),
+        ];
+
+    private static void Embody(SceneObject root, bool leapsFromWhereItStands)
+    {
+        root.Add(
+            new CapsuleCollider
+            {
+                Height = FighterKit.Height,
+                Radius = FighterKit.Radius,
+                Centre = Vector3.UnitY * FighterKit.Height / 2,
+            }
+        );
+        root.Add(SoundSources.Placed());
+        root.Add(new NavAgent { Radius = FighterKit.Radius });
+        root.Add(new GroundRecovery());
+        root.Add(
+            new LinkJump
+            {
+                JumpTrigger = AnimatorNames.Jump,
+                LandingTrigger = AnimatorNames.JumpEnd,
+                Approaches = !leapsFromWhereItStands,
+                JumpSnd = HeroSounds.Jump,
+                LandingSnd = HeroSounds.Landing,
+            }
+        );
+    }
+
+    private static HealthBar AddBar(SceneObject root)
+    {
+        var vitals = root.Get<Vitals>();
+        return HealthBars.AddTo(root, BarHeight, size: new(3.4f, 0.46f), () => vitals.HealthFraction);
+    }
+
+    private static WorldText AddPowerText(SceneObject bar) =>
+        bar.Add(
+            new WorldText
+            {
+                Height = 1.3f,
+                Offset = new(0, 1),
+                Colour = Colour.Hex(0xFFD030),
+                FacesCamera = true,
+            }
+        );
+}
