@@ -1,4 +1,5 @@
 using Zantora.Desktop.Rendering.Gpu;
+using Zantora.Desktop.Rendering.Interface;
 
 namespace Zantora.Desktop.Rendering;
 
@@ -6,6 +7,7 @@ namespace Zantora.Desktop.Rendering;
 public sealed class ScreenPainter(GpuDevice device, bool multisample) : IDisposable
 {
     private readonly SceneRenderer scene = new(device, multisample);
+    private readonly InterfaceRenderer canvases = new(device);
 
     /// <summary>Multisamples on a real GPU only.</summary>
     public ScreenPainter(GpuDevice device)
@@ -18,7 +20,12 @@ public sealed class ScreenPainter(GpuDevice device, bool multisample) : IDisposa
     {
         device.DrawCalls = 0;
         scene.Draw(world, screen);
+        canvases.Draw(world, screen);
     }
 
-    public void Dispose() => scene.Dispose();
+    public void Dispose()
+    {
+        scene.Dispose();
+        canvases.Dispose();
+    }
 }

@@ -34,7 +34,7 @@ public static class ShotsCommand
                 studio,
                 folder,
                 scene,
-                new GameOptions { ExtraScenes = [TestYard.Scene] }
+                new GameOptions { ExtraScenes = [TestYard.Scene, ThemeSampler.Scene] }
             );
             ShotList.For(scene)(shoot);
         }

@@ -12,6 +12,7 @@ public static class ShotList
     private static readonly Dictionary<string, Action<Shoot>> Scripts = new()
     {
         [TestYard.Name] = OfPlay,
+        [ThemeSampler.Name] = ThemeSampler.Photograph,
         [HeroShots.Name] = HeroShots.Take,
     };
 
