@@ -24,12 +24,12 @@ public static class HeroTable
                 [
                     new("Gnat", Price: 0, UnlockLevel: 1, Power: (1, 2, 1)),
                     new("Wasp", Price: 80, UnlockLevel: 2, Power: (2, 2, 2)),
-                    new("Hornet", Price: 120, UnlockLevel: 3, Power: (2, 3, 3)),
-                    new("Kestrel", Price: 160, UnlockLevel: 4, Power: (3, 3, 3)),
-                    new("Falcon", Price: 200, UnlockLevel: 6, Power: (3, 4, 4)),
-                    new("Harrier", Price: 250, UnlockLevel: 8, Power: (4, 4, 4)),
-                    new("Condor", Price: 300, UnlockLevel: 11, Power: (5, 4, 4)),
-                    new("Thunderbird", Price: 400, UnlockLevel: 14, Power: (5, 5, 5)),
+                    new("Kestrel", Price: 120, UnlockLevel: 3, Power: (2, 3, 3)),
+                    new("Mantis", Price: 160, UnlockLevel: 4, Power: (3, 3, 3)),
+                    new("Halo", Price: 200, UnlockLevel: 6, Power: (3, 4, 4)),
+                    new("Vulture", Price: 250, UnlockLevel: 8, Power: (4, 4, 4)),
+                    new("Warden", Price: 300, UnlockLevel: 11, Power: (5, 4, 4)),
+                    new("Tempest", Price: 400, UnlockLevel: 14, Power: (5, 5, 5)),
                 ]
             ),
             Items =

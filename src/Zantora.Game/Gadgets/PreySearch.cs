@@ -1,4 +1,5 @@
 using Zantora.Engine.Physics;
+using Zantora.Game.Bots;
 using Zantora.Game.Names;
 
 namespace Zantora.Game.Gadgets;
@@ -18,10 +19,10 @@ public sealed class PreySearch(Func<Collider, bool> isPrey)
     public Collider? NearestTo(SceneObject gadget)
     {
         gadget.World.Physics.OverlapSphere(gadget.Position, Range, Haunts, inRange);
-        var (nearest, least) = ((Collider?)null, float.MaxValue);
+        var nearest = new Nearest<Collider>(gadget);
         foreach (var collider in inRange)
-            if (isPrey(collider) && gadget.DistanceTo(collider.Self) is var distance && distance < least)
-                (nearest, least) = (collider, distance);
-        return nearest;
+            if (isPrey(collider))
+                nearest.Offer(collider, collider.Self);
+        return nearest.Found;
     }
 }

@@ -30,7 +30,7 @@ internal static class Chassis
                         smoothDampTime = 28,
                     }
                 );
-                armament.Fit(drone);
+                armament.Fit(drone, rig);
                 Hum(drone, GadgetSounds.Hover);
             }
         );
@@ -75,7 +75,7 @@ internal static class Chassis
                         ShootHightY = 3,
                     }
                 );
-                armament.Fit(turret);
+                armament.Fit(turret, rig);
             }
         );
 
@@ -88,7 +88,7 @@ internal static class Chassis
             {
                 StandUp(tank, radius: 1.6f, height: 3.2f);
                 Chase(tank, GroundUnit.Tank, speed, keepsOff: 16);
-                armament.Fit(tank);
+                armament.Fit(tank, rig);
                 Hum(tank, GadgetSounds.Treads);
             }
         );
@@ -113,7 +113,7 @@ internal static class Chassis
                     speed,
                     keepsOff: 14
                 );
-                armament.Fit(walker);
+                armament.Fit(walker, rig);
             }
         );
 

@@ -17,7 +17,7 @@ internal static class DroneModels
         body =>
         {
             body.Shell.Sphere(at: 0, radius: 0.85, sides: 14);
-            body.Trim.Dome(at: (0, 0.3, 0), radius: (0.84, 0.64, 0.84), sides: 14);
+            body.Trim.Dome(at: (0, 0.3, 0), radius: (0.86, 0.68, 0.86), sides: 14);
             body.Dark.Cylinder(at: (0, 1, 0), radius: 0.14f, height: 0.4f, sides: 6);
             body.Eye((0, -0.05, 0.72), 0.3f);
             body.Jet((0, -0.1, -0.85), 0.22f);
@@ -87,7 +87,7 @@ internal static class DroneModels
         GunModel.Gatling.Scaled(0.8f),
         gunAt: (0.45, -0.65, 0.2),
         rotors: [(-1.35, 0.6, 1), (1.35, 0.6, 1), (-1.35, 0.6, -1), (1.35, 0.6, -1)],
-        Blades(0.85f, count: 2),
+        Blades(0.9f, count: 3),
         body =>
         {
             body.Shell.Box(at: 0, size: (1.35, 0.8, 1.9), bevel: 0.22f, taper: 0.75);

@@ -22,10 +22,10 @@ public static class GadgetCatalogue
     /// <summary>The tank, the walker and the stop-and-fire walker.</summary>
     public static readonly IReadOnlyList<GadgetDesign> Escorts =
     [
-        Tank(GroundModels.Badger, health: 120, speed: 8, Rockets(damage: 18, every: 1.4f)),
+        Tank(GroundModels.MiniTank, health: 120, speed: 8, Rockets(damage: 18, every: 1.4f)),
         Walker(WalkerModels.Strider, health: 120, speed: 11, LightGun(damage: 5, every: 0.3f)),
         Walker(
-            WalkerModels.Bulwark,
+            WalkerModels.SiegeWalker,
             health: 170,
             speed: 9,
             HeavyGun(damage: 6, every: 0.12f),
@@ -43,9 +43,9 @@ public static class GadgetCatalogue
     /// <summary>The rolling bomb, the turret and the heavy walker.</summary>
     public static readonly IReadOnlyList<GadgetDesign> Demolishers =
     [
-        Bomb(GroundModels.Boomer, health: 80, speed: 17, damage: 90),
-        Turret(GroundModels.Sentry, health: 160, HeavyGun(damage: 5, every: 0.2f)),
-        Walker(WalkerModels.Juggernaut, health: 240, speed: 8, Rockets(damage: 28, every: 0.9f)),
+        Bomb(GroundModels.RollingBomb, health: 80, speed: 17, damage: 90),
+        Turret(GroundModels.GunTurret, health: 160, HeavyGun(damage: 5, every: 0.2f)),
+        Walker(WalkerModels.HeavyWalker, health: 240, speed: 8, Rockets(damage: 28, every: 0.9f)),
     ];
 
     /// <summary>All nineteen, weakest first, as a team bot unlocks them. Two are the team bots' alone.</summary>
@@ -62,11 +62,11 @@ public static class GadgetCatalogue
         Healers[1],
         Drones[4],
         Demolishers[1],
-        Tank(GroundModels.Rhino, health: 180, speed: 9, Rockets(damage: 24, every: 1.1f)),
+        Tank(GroundModels.HeavyTank, health: 180, speed: 9, Rockets(damage: 24, every: 1.1f)),
         Drones[5],
         Escorts[2],
         Healers[2],
-        Turret(GroundModels.Battery, health: 180, Rockets(damage: 25, every: 0.9f)),
+        Turret(GroundModels.RocketTurret, health: 180, Rockets(damage: 25, every: 0.9f)),
         Drones[6],
         Drones[7],
         Demolishers[2],

@@ -10,21 +10,21 @@ internal static class GroundModels
     private const float WheelRadius = 0.36f;
     private const float BombRadius = 1.25f;
 
-    public static readonly GadgetRig Badger = Tank("Badger", new(0x6FA23C, 0xEBD9A0, 0xFFB13D));
-    public static readonly GadgetRig Rhino = Tank("Rhino", new(0x5E7694, 0xE8453C, 0x6CF2FF));
+    public static readonly GadgetRig MiniTank = Tank("Mini Tank", new(0x6FA23C, 0xEBD9A0, 0xFFB13D));
+    public static readonly GadgetRig HeavyTank = Tank("Heavy Tank", new(0x5E7694, 0xE8453C, 0x6CF2FF));
 
-    public static readonly GadgetRig Sentry = Turret(
-        "Sentry",
+    public static readonly GadgetRig GunTurret = Turret(
+        "Turret",
         new(0xF5BE2A, 0x596278, 0xFF5A3C),
         GunModel.Gatling.Scaled(1.3f)
     );
-    public static readonly GadgetRig Battery = Turret(
-        "Battery",
+    public static readonly GadgetRig RocketTurret = Turret(
+        "Rocket Turret",
         new(0xE9EEF5, 0x3E6FD8, 0xFF9A2E),
         GunModel.RocketPod.Scaled(1.3f)
     );
 
-    public static readonly GadgetRig Boomer = Bomb("Boomer", new(0x434A5E, 0xFFC21F, 0xFF4030));
+    public static readonly GadgetRig RollingBomb = Bomb("Rolling Bomb", new(0x434A5E, 0xFFC21F, 0xFF4030));
 
     private static GadgetRig Tank(string name, GadgetPaint paint) =>
         new()

@@ -28,8 +28,8 @@ internal static class WalkerModels
         }
     );
 
-    public static readonly GadgetRig Bulwark = Walker(
-        "Bulwark",
+    public static readonly GadgetRig SiegeWalker = Walker(
+        "Siege Walker",
         new(0x22B5B0, 0xF2E3B8, 0xFFB13D),
         new WalkerLegs(
             [(-1.15, 0, 0.85), (1.15, 0, 0.85), (-1.15, 0, -0.85), (1.15, 0, -0.85)],
@@ -67,8 +67,8 @@ internal static class WalkerModels
         }
     );
 
-    public static readonly GadgetRig Juggernaut = Walker(
-        "Juggernaut",
+    public static readonly GadgetRig HeavyWalker = Walker(
+        "Heavy Walker",
         new(0xC7362E, 0x596278, 0xFFD84A),
         new WalkerLegs([(-1.05, 0, 0), (1.05, 0, 0)], HipHeight: 2.6f, Girth: 1.4f),
         GunModel.RocketPod.Scaled(1.45f),
