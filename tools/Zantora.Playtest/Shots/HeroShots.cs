@@ -1,4 +1,5 @@
 using Zantora.Content.Characters.Heroes;
+using Zantora.Content.Characters.Rigging;
 using Zantora.Content.Tables;
 using Zantora.Engine.Animation;
 using Zantora.Engine.Graphics;
@@ -34,7 +35,10 @@ public static class HeroShots
         LineUp(shoot, "fronts", yaw: -12, HeroFigure.DressForStage);
         LineUp(shoot, "backs", yaw: 165, (root, hero) => HeroFigure.Dress(root, hero));
         foreach (var (number, hero) in HeroTable.All.Index())
+        {
             ModelSheet(shoot, number, hero.Name);
+            OverTheShoulder(shoot, number, hero);
+        }
         Pictures(shoot);
         foreach (var (index, move) in Moves.Index())
             Strip(shoot, move, hero: index % HeroTable.All.Count);
@@ -61,28 +65,38 @@ public static class HeroShots
         for (var hero = 0; hero < HeroTable.All.Count; hero++)
             Stand(
                 world,
-                InRow(hero % 5, 5, gap: 5.2f) + Vector3.UnitZ * (hero < 5 ? -12 : 12),
+                InRow(hero % 5, 5, gap: 5) + Vector3.UnitZ * (hero < 5 ? -11 : 11),
                 yaw,
                 root => dress(root, hero)
             );
         world.RunFor(0.5);
-        shoot.TakeFrom(what, from: new(0, 19, 66), lookingAt: new(0, 2, 2), fieldOfView: 13.5f);
+        shoot.TakeFrom(what, from: new(0, 36, 120), lookingAt: new(0, 2.4f, 0), fieldOfView: 7.6f);
     }
 
     /// <summary>As in the menu, bare and with every item, and as the player sees it in a match.</summary>
     private static void ModelSheet(Shoot shoot, int hero, string name)
     {
         var world = Clear(shoot);
-        Stand(world, InRow(0, 3, gap: 4.6f), yaw: -24, root => HeroFigure.DressForStage(root, hero));
+        Stand(world, InRow(0, 3, gap: 4.9f), yaw: -24, root => HeroFigure.DressForStage(root, hero));
         HeroRig[] equipped =
         [
             Stand(world, InRow(1, 3), yaw: 20, root => HeroFigure.DressForStage(root, hero)),
-            Stand(world, InRow(2, 3, gap: 4.6f), yaw: 200, root => HeroFigure.Dress(root, hero)),
+            Stand(world, InRow(2, 3, gap: 4.9f), yaw: 200, root => HeroFigure.Dress(root, hero)),
         ];
         foreach (var item in equipped.SelectMany(rig => rig.PlayerItems1))
             item.SwitchedOn = true;
         world.RunFor(0.5);
-        shoot.TakeFrom(name, from: new(0, 5, 26), lookingAt: new(0, 2.6f, 0), fieldOfView: 17.5f);
+        shoot.TakeFrom(name, from: new(0, 5, 26), lookingAt: new(0, 2.6f, 0), fieldOfView: 19);
+    }
+
+    private static void OverTheShoulder(Shoot shoot, int number, HeroEntry hero)
+    {
+        var world = Clear(shoot);
+        Stand(world, default, yaw: 180, root => HeroFigure.Dress(root, number));
+        Stand(world, new(-4, 0, -40), yaw: 0, root => HeroFigure.Dress(root, number, outline: Colour.Red));
+        world.RunFor(0.5);
+        var eye = Side.Left.Mirror(hero.CameraOffset);
+        shoot.TakeFrom($"{hero.Name}-in-play", eye, lookingAt: eye - Vector3.UnitZ, fieldOfView: 34);
     }
 
     private static void Pictures(Shoot shoot)

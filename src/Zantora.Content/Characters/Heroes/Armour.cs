@@ -38,6 +38,10 @@ public static class Armour
         suit.Hips.Paint(suit.Dark.Lighter(0.12f)).Box((0, 0.22, 0), (1.24, 0.24, 0.94), bevel: 0.09f);
         suit.Hips.Paint(suit.Accent).Box((0, 0.22, 0.47), (0.36, 0.3, 0.14), bevel: 0.05f);
         suit.Hips.Glow(suit.Light).Panel((0, 0.22, 0.545), (0.16, 0.1));
+        suit.Hips.Paint(suit.Second)
+            .Mirrored()
+            .Box((0.47, 0.17, -0.42), (0.3, 0.32, 0.2), taper: (0.9, 0.8), turn: (0, -25, 0));
+        suit.Hips.Glow(suit.Light).RearPanel((0, 0.22, -0.475), (0.36, 0.07));
         suit.Hips.Paint(suit.Main)
             .MirroredInZ()
             .Box((0, -0.12, 0.37), (0.26, 0.46, 0.14), taper: (2, 1.3), lean: (0, 0.04));
@@ -156,6 +160,7 @@ public static class Armour
         side.Shin.Paint(suit.Accent)
             .Extrude((0, 0, 0.29), [(0, 0.34), (0.22, 0), (0, -0.36), (-0.22, 0)], 0.2f, bevel: 0.06f);
         side.Shin.Glow(suit.Light).Hoop((0, -0.64, 0), 0.335f, 0.07f);
+        side.Shin.Paint(suit.Accent).Box((0, -0.32, -0.31), (0.14, 0.46, 0.14), taper: (2.2, 1));
         side.Foot.Paint(suit.Dark).Box((0, -0.29, 0.18), (0.6, 0.1, 1.2));
         side.Foot.Paint(suit.Second)
             .Profile(

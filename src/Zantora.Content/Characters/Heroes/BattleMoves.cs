@@ -47,8 +47,8 @@ public sealed class BattleMoves(HeroLook look)
         var build = look.Build;
         var drop = 0.62f * build.Leg * tuck;
 
-        // On its back it rests on its pack, higher than it crouches on its feet.
-        var hop = 0.55f * MathF.Sin(MathF.PI * t);
+        // Its head and pack must clear the ground as they pass beneath.
+        var hop = Curves.At(t, (0, 0), (0.4f, 0.6f, Ease.Out), (0.74f, 0));
         puppet.Tumble(
             about: (0, build.HipHeight + 0.45f, 0.4f * tuck),
             spin * turn,
@@ -60,13 +60,7 @@ public sealed class BattleMoves(HeroLook look)
         foreach (var side in Sides.Both)
         {
             puppet.Foot(side, (0.12, drop, (0.3f - 0.12f * side.Sign()) * tuck), (30 * tuck * tuck, 8, 0));
-            look.Grip.Hold(
-                puppet,
-                side,
-                Quaternion.Identity,
-                shift: (-0.1f * tuck, 0.1f * tuck, -0.25f * tuck),
-                angles: (-50 * tuck, -42 * tuck, 0)
-            );
+            puppet.Hand(side, look.Wrist + new Vector3(-0.55f, 0.1f, 0) * tuck, (-50 * tuck, -36 * tuck, 0));
             puppet.Nudge(Bone.Wing, angles: (0, 6 * look.Flutter * tuck, 0), side: side);
         }
     }
@@ -115,11 +109,10 @@ public sealed class BattleMoves(HeroLook look)
     {
         var shudder = Jolt(2 * t % 1);
         puppet.Nudge(Bone.Chest, angles: (-1.4f * shudder, 2 * MathF.Cos(MathF.Tau * t), 0));
-        foreach (var side in Sides.Both)
+        foreach (var side in look.GunHands)
         {
-            var kick = look.Grip.IsTwoHanded
-                ? 0.7f * shudder
-                : Jolt((t + (side == Side.Left ? 0.5f : 0)) % 1);
+            var kick =
+                look.Grip == Grip.Rifle ? 0.7f * shudder : Jolt((t + (side == Side.Left ? 0.5f : 0)) % 1);
             puppet.Nudge(Bone.Hand, shift: (0, 0.03f * kick, -0.26f * kick), angles: (-4 * kick, 0, 0), side);
             puppet.Nudge(Bone.Shoulder, shift: (0, 0.02f * kick, -0.07f * kick), side: side);
         }
@@ -178,20 +171,21 @@ public sealed class BattleMoves(HeroLook look)
         var aim = Rotations.FromAngles(pitch);
         var lean = Rotations.FromAngles(
             2 + RunningLean * beat.Heading.Z - 1.5f * beat.Bounce - breath,
-            look.Grip.Blade + 6 * beat.Swing,
+            7 * beat.Swing,
             -7 * beat.Heading.X
         );
         var steady = Quaternion.Conjugate(lean);
         puppet[Bone.Chest].Turn = Quaternion.Conjugate(puppet[Bone.Hips].Turn) * aim * lean;
         puppet[Bone.Mount].Turn = Quaternion.Lerp(Quaternion.Identity, steady, 0.75f);
         puppet.Head((pitch + 2, 4 * puppet.Stride.TurnRate, 0));
-        foreach (var side in Sides.Both)
-            look.Grip.Hold(
-                puppet,
-                side,
-                steady,
-                shift: (0, 0.015f * breath + 0.04f * beat.Bounce, -0.08f * beat.Swing * side.Sign())
-            );
+
+        // A hand with no gun pumps in time with the opposite foot.
+        puppet.Arm(Side.Left, raise: 48 * beat.Swing - 8, spread: 26 + breath, bend: 55 + 30 * beat.Effort);
+        foreach (var side in look.GunHands)
+        {
+            var jog = new Vector3(0, 0.015f * breath + 0.04f * beat.Bounce, -0.1f * beat.Swing * side.Sign());
+            puppet.Place(Bone.Hand, side, side.Mirror(look.Wrist + jog).Turned(steady), steady);
+        }
         Trimmings.Sway(puppet, beat, look.Flutter);
     }
 }

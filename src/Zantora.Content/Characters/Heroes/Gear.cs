@@ -10,7 +10,7 @@ public static class Gear
     {
         foreach (var gun in suit.Guns)
         {
-            gun.Paint(suit.Dark)
+            gun.Paint(suit.Steel)
                 .Box((0, 0.66, 0.35), (0.12, 0.24, 0.36))
                 .Tube((0, 0.86, 0.38), 0.12f, 0.8f, front: 0.16f, sides: 6);
             gun.Paint(suit.Accent).Tube((0, 0.86, 0.74), 0.19f, 0.16f, sides: 6);
@@ -60,7 +60,8 @@ public static class Gear
         var radius = 0.2f + suit.Muzzle.X;
         foreach (var muzzle in suit.Muzzles)
         {
-            muzzle.Glow(suit.Light).Row(3, (0, 0, 0.16)).Tube((0, 0, -0.4), radius, 0.07f, sides: 6);
+            muzzle.Glow(suit.Light).Row(3, (0, 0, 0.2)).Tube((0, 0, -0.4), radius, 0.07f, sides: 6);
+            muzzle.Paint(suit.Dark).Tube((0, 0, -0.4), radius - 0.05f, 0.7f, sides: 6);
             muzzle.Paint(suit.Accent).Box((0, radius, -0.4), (0.12, 0.1, 0.56));
         }
     }

@@ -10,7 +10,10 @@ public sealed class HeroFigure
 {
     private const float OutlineWidth = 0.06f;
 
-    /// <summary>Shots start this close to the body, so that a barrel poked through a wall cannot fire beyond it.</summary>
+    /// <summary>
+    /// Shots start within the body's radius, so that a barrel poked through a wall cannot fire beyond it and
+    /// parallel shots from two guns cannot pass either side of their target.
+    /// </summary>
     private const float FarthestShot = 1.1f;
 
     private static readonly Colour RestingRim = new(0.2f, 0.25f, 0.34f);
@@ -58,7 +61,7 @@ public sealed class HeroFigure
     private static SceneObject[] Points(SceneObject mount, string name, IEnumerable<Vector3> places) =>
         [.. places.Select(place => mount.AddChild(name, place))];
 
-    private static Vector3 DrawnIn(Vector3 place) => place with { Z = MathF.Min(place.Z, FarthestShot) };
+    private static Vector3 DrawnIn(Vector3 place) => place.Flat().NoLongerThan(FarthestShot).Raised(place.Y);
 
     private HeroRig Dress(SceneObject root, StateMachine machine, Material material)
     {
@@ -97,11 +100,11 @@ public sealed class HeroFigure
 
     private Vector3[] Muzzles()
     {
-        var (wrist, muzzle) = (Look.Grip.Wrist.Vector, Look.Muzzle.Vector);
+        var (wrist, muzzle) = (Look.Wrist, Look.Muzzle.Vector);
         return
         [
             wrist + muzzle,
-            (Look.Grip.IsTwoHanded ? wrist : Side.Left.Mirror(wrist)) + Side.Left.Mirror(muzzle),
+            (Look.Grip == Grip.Rifle ? wrist : Side.Left.Mirror(wrist)) + Side.Left.Mirror(muzzle),
         ];
     }
 

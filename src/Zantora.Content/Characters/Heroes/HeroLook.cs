@@ -9,9 +9,15 @@ public sealed record HeroLook(Livery Livery, Action<Suit> Model)
 {
     public Proportions Build { get; init; } = Proportions.Standard;
     public Gait Gait { get; init; } = new();
-    public Grip Grip { get; init; } = Grip.Pistols;
+    public Grip Grip { get; init; }
 
-    /// <summary>The end of the barrel, from the wrist. A two-handed gun has another, mirrored in x.</summary>
+    /// <summary>
+    /// The right wrist while aiming, from the waist. It is held wide, so that the player, who looks from behind,
+    /// sees the gun and its flash past the shoulder plate.
+    /// </summary>
+    public Vector3 Wrist => new(Build.Shoulders + 0.66f, 0.33f, 0.5f * Build.Arm);
+
+    /// <summary>The end of the barrel, from the wrist. A rifle has another, mirrored in x.</summary>
     public required Xyz Muzzle { get; init; }
 
     /// <summary>The mouths of the two rocket tubes, from between the shoulders.</summary>
@@ -22,6 +28,8 @@ public sealed record HeroLook(Livery Livery, Action<Suit> Model)
 
     /// <summary>The middle of the face, from the neck.</summary>
     public Xyz Face { get; init; } = (0, 0.5, 0);
+
+    public ReadOnlySpan<Side> GunHands => Grip == Grip.Rifle ? Sides.Both[..1] : Sides.Both;
 
     /// <summary>A mesh in this hero's build and colours: the figure, or a piece of its gear.</summary>
     public Mesh Recipe(string name, Action<Suit> model, bool oneSided = false) =>

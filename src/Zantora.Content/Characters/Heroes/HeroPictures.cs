@@ -28,7 +28,9 @@ public static class HeroPictures
     private static Texture Portrait(HeroEntry hero, int number)
     {
         var build = hero.Look.Build;
-        var face = (build.RestOf(Bone.Head) + hero.Look.Face).Raised(build.WaistHeight - 0.25f);
+        var face = (build.RestOf(Bone.Head) + hero.Look.Face.Vector * build.Head).Raised(
+            build.WaistHeight - 0.25f
+        );
         return new TemplatePicture($"{hero.Name} portrait", 256, 256, Model(hero, number))
         {
             From = face + ThreeQuarters * PortraitDistance,
@@ -71,7 +73,7 @@ public static class HeroPictures
             Rotations.FromAngles(pitch: 14)
             * Rotations.FromAngles(
                 yaw: isSideView ? -62
-                : isRearView ? -155
+                : isRearView ? -165
                 : -20
             );
         stand.LocalScale = new Vector3(1.1f / bounds.Size.Length());

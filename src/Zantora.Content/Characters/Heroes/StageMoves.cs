@@ -6,30 +6,19 @@ namespace Zantora.Content.Characters.Heroes;
 /// <summary>A hero's moves in the menu.</summary>
 public sealed class StageMoves(HeroLook look)
 {
-    /// <summary>At ease, with its guns lowered, looking about.</summary>
+    /// <summary>Where the left wrist sits on a rifle.</summary>
+    private static readonly Vector3 Foregrip = new(-0.42f, -0.04f, 0.75f);
+
+    /// <summary>At ease, showing its guns and looking about.</summary>
     public void Idle(Puppet puppet)
     {
         var breath = puppet.Wave(3);
         var shift = puppet.Wave(7);
+        var glance = puppet.Wave(9);
         Stand(puppet, sink: 0.02f * (1 + breath), sway: 0.06f * shift);
-        puppet.Chest((-3 + 1.2f * breath, 0.7f * look.Grip.Blade - 3 * shift, 1.5f * shift));
-        puppet.Head((2 + breath, 9 * puppet.Wave(9) * MathF.Abs(puppet.Wave(9)), 0));
-        if (look.Grip.IsTwoHanded)
-        {
-            foreach (var side in Sides.Both)
-                look.Grip.Hold(
-                    puppet,
-                    side,
-                    Quaternion.Identity,
-                    shift: (-0.2, -0.32 - 0.02f * breath, 0.28),
-                    angles: (8 + breath, -60, 0)
-                );
-        }
-        else
-        {
-            puppet.Arm(Side.Right, raise: 4, spread: 24 + breath, bend: 52 - 2 * breath);
-            puppet.Arm(Side.Left, raise: -6, spread: 22 + breath, bend: 46 - 2 * breath);
-        }
+        puppet.Chest((-3 + 1.2f * breath, (look.Grip == Grip.Rifle ? 10 : 0) - 3 * shift, 1.5f * shift));
+        puppet.Head((2 + breath, 9 * glance * MathF.Abs(glance), 0));
+        RestArms(puppet, breath);
         Trimmings.Sway(puppet, default, look.Flutter);
     }
 
@@ -79,6 +68,34 @@ public sealed class StageMoves(HeroLook look)
             );
         }
         Trimmings.Sway(puppet, new Beat(height, 0, -crouch, Vector3.Zero), look.Flutter);
+    }
+
+    private void RestArms(Puppet puppet, float breath)
+    {
+        var build = look.Build;
+        switch (look.Grip)
+        {
+            case Grip.Rifle:
+                var wrist = new Vector3(0.66f * build.Shoulders, 0.04f - 0.02f * breath, 0.84f * build.Girth);
+                var gun = new Vector3(8 + breath, -60, 0);
+                puppet.Hand(Side.Right, wrist, gun);
+                puppet.Hand(Side.Left, Side.Left.Mirror(wrist + Foregrip.Turned(Rotations.FromAngles(gun))));
+                break;
+            case Grip.Pistols:
+                // One up and one down, each turned to show its side.
+                var outward = build.Shoulders + 0.42f * build.Bulk;
+                puppet.Hand(
+                    Side.Right,
+                    (outward + 0.15f, 0.3f + 0.02f * breath, 0.9),
+                    (-58 + 2 * breath, 62, 0)
+                );
+                puppet.Hand(Side.Left, (outward + 0.1f, -0.15, 0.45), (40 - 2 * breath, 8, 0));
+                break;
+            case Grip.Gauntlets:
+                puppet.Arm(Side.Right, raise: -4, spread: 22 + breath, bend: 68 - 3 * breath);
+                puppet.Arm(Side.Left, raise: -12, spread: 20 + breath, bend: 56 - 3 * breath);
+                break;
+        }
     }
 
     private void Stand(Puppet puppet, float sink, float sway)

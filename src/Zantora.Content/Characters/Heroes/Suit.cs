@@ -20,7 +20,7 @@ public sealed class Suit(MeshBuilder model, HeroLook look) : Body(model, look.Bu
 
     /// <summary>The hands that hold a gun.</summary>
     public IEnumerable<MeshBuilder> Guns =>
-        look.Grip.IsTwoHanded ? [Right.Hand] : Both.Select(side => side.Hand);
+        look.Grip == Grip.Rifle ? [Right.Hand] : Both.Select(side => side.Hand);
 
     /// <summary>For each gun, a builder at the middle of its barrels' ends.</summary>
     public IEnumerable<MeshBuilder> Muzzles => Guns.Select(gun => gun.At(Muzzle with { X = 0 }));

@@ -8,7 +8,7 @@ public static class LimbSolver
     /// <summary>How much of the upper arm's swing a shoulder plate shares.</summary>
     private const float ShoulderFollow = 0.28f;
 
-    private static readonly Vector3 ElbowPointsTo = new(0.6f, -0.55f, -0.6f);
+    private static readonly Vector3 ElbowPointsTo = new(0.3f, -0.6f, -0.7f);
 
     /// <summary>The last layer of every humanoid's machine.</summary>
     public static AnimationLayer Layer(Proportions build) =>

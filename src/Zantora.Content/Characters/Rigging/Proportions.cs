@@ -26,6 +26,9 @@ public sealed record Proportions
     /// <summary>How thick the limbs are, as a factor.</summary>
     public float Bulk { get; init; } = 1;
 
+    /// <summary>How big the head is, as a factor.</summary>
+    public float Head { get; init; } = 1;
+
     /// <summary>How far ahead of the spine the head sits, for a stoop.</summary>
     public float Stoop { get; init; }
 
@@ -63,6 +66,7 @@ public sealed record Proportions
             Bone.UpperArm or Bone.Forearm => new(Bulk, Arm / Standard.Arm, Bulk),
             Bone.Thigh or Bone.Shin => new(Bulk, Leg / Standard.Leg, Bulk),
             Bone.Foot => new(Bulk),
+            Bone.Head => new(Head),
             _ => Vector3.One,
         };
 }

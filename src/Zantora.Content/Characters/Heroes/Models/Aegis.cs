@@ -6,7 +6,7 @@ namespace Zantora.Content.Characters.Heroes.Models;
 /// <summary>A knight in white and gold under huge shoulder plates, with a shield generator on its back.</summary>
 public static class Aegis
 {
-    private static readonly Xyz Launcher = (0.78, 1.12, 0.3);
+    private static readonly Xyz Launcher = (0.92, 1.14, 0.2);
     private static readonly Xy[] Kite =
     [
         (0, -0.85),
@@ -22,6 +22,7 @@ public static class Aegis
         {
             Build = new()
             {
+                Head = 1.06f,
                 Leg = 1.65f,
                 Torso = 1.4f,
                 Arm = 1.7f,
@@ -31,7 +32,6 @@ public static class Aegis
                 Bulk = 1.1f,
             },
             Gait = new() { Waddle = 5, Lift = 0.36f },
-            Grip = new(Wrist: (1.2, 0.3, 1)),
             Muzzle = (0, 0.36, 1.6),
             Launchers = (Launcher, Side.Left.Mirror(Launcher)),
         };
@@ -40,8 +40,12 @@ public static class Aegis
     {
         var shield = suit.Left.Forearm.At((0.46, -0.45, 0), turn: (0, 90, 0));
         shield.Paint(suit.Accent).Extrude(0, Kite, 0.14f, bevel: 0.04f);
-        shield.Paint(suit.Second).Scaled(0.8).Extrude((0, 0, 0.08), Kite, 0.12f);
-        shield.Glow(suit.Light).Panel((0, -0.02, 0.12), (0.1, 0.85)).Panel((0, 0.14, 0.12), (0.6, 0.1));
+        shield.Paint(suit.Second).Scaled(0.8).Extrude(0, Kite, 0.26f);
+        shield
+            .Glow(suit.Light)
+            .MirroredInZ()
+            .Panel((0, -0.02, 0.12), (0.1, 0.85))
+            .Panel((0, 0.14, 0.12), (0.6, 0.1));
     }
 
     public static void Plume(Suit suit) =>
@@ -75,8 +79,11 @@ public static class Aegis
         {
             Pauldron(suit, side.Shoulder);
             side.Hand.Paint(suit.Second).Box((0, 0.34, 0.45), (0.42, 0.42, 1.1), bevel: 0.1f);
-            side.Hand.Paint(suit.Accent).Tube((0, 0.36, 1.1), 0.3f, 0.36f, front: 0.16f, sides: 6);
-            Ordnance.Barrel(suit, side.Hand, suit.Muzzle, 0.11f, 0.4f);
+            side.Hand.Glow(suit.Light).Mirrored().SidePanel((0.215, 0.36, 0.5), (0.55, 0.08));
+            side.Hand.Paint(suit.Main)
+                .Profile((0, 0.5, 0), [(-0.1, 0), (-0.25, 0.2), (0.7, 0.14), (0.95, 0)], 0.2f);
+            side.Hand.Paint(suit.Accent).Tube((0, 0.36, 1.05), 0.29f, 0.22f, sides: 6);
+            Ordnance.Barrel(suit, side.Hand, suit.Muzzle, 0.13f, 0.5f);
         }
         Ordnance.RocketTube(suit, suit.Mount.Mirrored(), Launcher, radius: 0.16f, length: 1, suit.Second);
         Ordnance.Strut(suit, suit.Mount.Mirrored(), Launcher.Moved(z: -0.85f));
@@ -99,27 +106,46 @@ public static class Aegis
         head.Paint(suit.Main)
             .Faceted()
             .Lathe(0, [(0.46, 0), (0.54, 0.3), (0.53, 0.74), (0.34, 1), (0, 1.1)], sides: 8);
-        head.Paint(suit.Black).Box((0, 0.54, 0.32), (0.86, 0.26, 0.42), bevel: 0.1f);
-        head.Glow(suit.Light, top: Colour.White)
-            .Box((0, 0.54, 0.5), (0.62, 0.11, 0.1))
-            .Box((0, 0.34, 0.5), (0.11, 0.42, 0.1));
-        head.Paint(suit.Accent)
+        head.Paint(suit.Black).Box((0, 0.4, 0.32), (0.7, 0.62, 0.46), bevel: 0.1f, taper: (1.3, 1));
+        head.Glow(suit.Light)
+            .Extrude(
+                (0, 0.52, 0.55),
+                [
+                    (-0.34, 0.08),
+                    (0.34, 0.08),
+                    (0.3, -0.05),
+                    (0.05, -0.07),
+                    (0.04, -0.36),
+                    (-0.04, -0.36),
+                    (-0.05, -0.07),
+                    (-0.3, -0.05),
+                ],
+                0.04f
+            );
+        head.Paint(suit.Main)
             .Mirrored()
-            .Box((0.24, 0.22, 0.46), (0.26, 0.42, 0.16), taper: (1.4, 1), turn: (0, 24, 0));
+            .Extrude(
+                (0.3, 0.18, 0.5),
+                [(-0.17, -0.24), (0.17, -0.1), (0.22, 0.24), (-0.17, 0.19)],
+                0.16f,
+                bevel: 0.04f,
+                turn: (0, 24, 0)
+            );
         head.Paint(suit.Accent)
             .Extrude(
-                (0, 0.78, 0.48),
+                (0, 0.8, 0.52),
                 [
-                    (0, -0.14),
-                    (0.42, -0.06),
-                    (0.5, 0.3),
+                    (0, -0.16),
+                    (0.44, -0.08),
+                    (0.52, 0.28),
                     (0.2, 0.12),
                     (0, 0.42),
                     (-0.2, 0.12),
-                    (-0.5, 0.3),
-                    (-0.42, -0.06),
+                    (-0.52, 0.28),
+                    (-0.44, -0.08),
                 ],
-                0.12f
+                0.14f,
+                bevel: 0.03f
             );
         head.Paint(suit.Second)
             .Profile(
@@ -127,6 +153,7 @@ public static class Aegis
                 [(0.3, 0.9), (0.1, 1.2), (-0.42, 1.08), (-0.6, 0.6), (-0.58, 0.15), (0, 0.15)],
                 0.18f
             );
+        head.Paint(suit.Accent).Hoop((0, 0.76, 0), 0.55f, 0.1f);
     }
 
     private static void Generator(Suit suit, MeshBuilder pack)

@@ -6,13 +6,14 @@ namespace Zantora.Content.Characters.Heroes.Models;
 /// <summary>A slim racer in lime, finned from helmet to turbine, with a pistol in each hand.</summary>
 public static class Dart
 {
-    private static readonly Xyz Launcher = (0.8, 0.62, 0.45);
+    private static readonly Xyz Launcher = (0.92, 0.66, 0.4);
 
     public static HeroLook Look { get; } =
         new(Livery.Hex(main: 0x8FDE1F, second: 0xF1F5F0, accent: 0x12A5B8, light: 0x6BFFF0), Model)
         {
             Build = new()
             {
+                Head = 1.1f,
                 Leg = 1.95f,
                 Torso = 1.15f,
                 Arm = 1.55f,
@@ -27,7 +28,6 @@ public static class Dart
                 Waddle = 3,
                 Stagger = 0.3f,
             },
-            Grip = new(Wrist: (0.95, 0.48, 1.05)),
             Muzzle = (0, 0.36, 1.45),
             Launchers = (Launcher, Side.Left.Mirror(Launcher)),
             Flutter = 7,
@@ -69,7 +69,7 @@ public static class Dart
                 );
             side.Forearm.Paint(suit.Accent)
                 .Profile((0, 0, 0), [(-0.2, -0.6), (-0.2, -0.15), (-0.55, 0.35)], 0.09f);
-            Ordnance.Pistol(suit, side.Hand, suit.Main);
+            Ordnance.Pistol(suit, side.Hand, suit.Second);
 
             var fin = side.Wing.At((-0.08, -0.2, -0.05), turn: (0, 32, 0));
             fin.Paint(suit.Main)
@@ -98,7 +98,9 @@ public static class Dart
         head.Glow(suit.Light, top: Colour.White)
             .Mirrored()
             .Box((0.2, 0.5, 0.56), (0.46, 0.13, 0.14), turn: (0, 28, 14));
-        head.Paint(suit.Second).Box((0, 0.18, 0.3), (0.24, 0.28, 0.5), bevel: 0.06f, taper: (2.8, 1.3));
+        head.Paint(suit.Accent)
+            .Extrude((0, 0.2, 0.4), [(0, -0.2), (0.36, 0.14), (0, 0.08), (-0.36, 0.14)], 0.42f, bevel: 0.05f);
+        head.Glow(suit.Light).At((0, 0.52, 0.04), turn: (102, 0, 0)).Lathe(0, [(0.29, -0.58), (0.36, -0.48)]);
         head.Paint(suit.Second)
             .Profile(0, [(0.56, 0.68), (0.25, 1.08), (-0.95, 1.42), (-0.5, 0.8)], 0.13f, bevel: 0.04f);
         head.Paint(suit.Accent)

@@ -6,13 +6,14 @@ namespace Zantora.Content.Characters.Heroes.Models;
 /// <summary>A broad engineer in orange, with a welding mask, a boiler, a tool arm and a rotary gun.</summary>
 public static class Forge
 {
-    private static readonly Xyz Launcher = (1.15, 0.9, 0.6);
+    private static readonly Xyz Launcher = (1.32, 0.92, 0.55);
 
     public static HeroLook Look { get; } =
         new(Livery.Hex(main: 0xFF8018, second: 0x3F7C8C, accent: 0xFFD630, light: 0x8CF6FF), Model)
         {
             Build = new()
             {
+                Head = 1.14f,
                 Leg = 1.5f,
                 Torso = 1.45f,
                 Arm = 1.8f,
@@ -22,7 +23,7 @@ public static class Forge
                 Bulk = 1.15f,
             },
             Gait = new() { Waddle = 7, Lift = 0.36f },
-            Grip = new(Wrist: (0.95, 0.3, 0.65), Support: (-0.5, 0.1, 0.62)),
+            Grip = Grip.Rifle,
             Muzzle = (0.15, 0.36, 2.15),
             Launchers = (Launcher, Launcher),
         };

@@ -6,13 +6,14 @@ namespace Zantora.Content.Characters.Heroes.Models;
 /// <summary>A stooping saboteur in a purple hood and a gas mask, with two tanks of something green.</summary>
 public static class Haze
 {
-    private static readonly Xyz Launcher = (1.05, 0.72, 0.65);
+    private static readonly Xyz Launcher = (1.14, 0.72, 0.6);
 
     public static HeroLook Look { get; } =
-        new(Livery.Hex(main: 0x8440D4, second: 0x59606E, accent: 0xE0B04E, light: 0xA2FF30), Model)
+        new(Livery.Hex(main: 0x9448EB, second: 0x7A8496, accent: 0xE0B04E, light: 0xA2FF30), Model)
         {
             Build = new()
             {
+                Head = 1.12f,
                 Shoulders = 0.94f,
                 Girth = 0.98f,
                 Bulk = 0.95f,
@@ -58,6 +59,10 @@ public static class Haze
             .Mirrored()
             .Pipe([(0.5, 0.9, -0.52), (0.56, 1.14, -0.3), (0.5, 0.6, 0.1)], 0.07f, sides: 4);
         Coat(suit, suit.Tail);
+        suit.Tail.Paint(suit.Accent)
+            .Mirrored()
+            .At((0.02, 0, -0.06), turn: (0, -16, 0))
+            .RearPanel((0.42, -0.72, -0.045), (0.66, 0.08));
         foreach (var side in suit.Both)
         {
             var plate = side.Shoulder.At((0.14, -0.04, 0), turn: (0, 0, -28));

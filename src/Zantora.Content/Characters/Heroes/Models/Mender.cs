@@ -6,7 +6,7 @@ namespace Zantora.Content.Characters.Heroes.Models;
 /// <summary>A light field medic in white and pink, with wings of plate and light.</summary>
 public static class Mender
 {
-    private static readonly Xyz Launcher = (0.82, 0.6, 0.45);
+    private static readonly Xyz Launcher = (0.95, 0.62, 0.35);
 
     /// <summary>Each feather's place along the wing's bone, its length and how far it fans out.</summary>
     private static readonly (Xyz Root, float Length, float Fan)[] Feathers =
@@ -22,6 +22,7 @@ public static class Mender
         {
             Build = new()
             {
+                Head = 1.12f,
                 Leg = 1.85f,
                 Torso = 1.15f,
                 Arm = 1.5f,
@@ -31,7 +32,6 @@ public static class Mender
                 Bulk = 0.85f,
             },
             Gait = new() { Bob = 0.13f, Straddle = 0.18f },
-            Grip = new(Wrist: (0.92, 0.46, 1)),
             Muzzle = (0, 0.36, 1.45),
             Launchers = (Launcher, Side.Left.Mirror(Launcher)),
             Flutter = 10,
@@ -47,7 +47,7 @@ public static class Mender
     public static void Halo(Suit suit) =>
         suit
             .Head.Glow(suit.Accent, top: Colour.White)
-            .Torus((0, 1.36, -0.08), 0.46f, 0.06f, tubeSides: 4, turn: (-14, 0, 0));
+            .Torus((0, 1.36, -0.08), 0.46f, 0.06f, tubeSides: 4, turn: (16, 0, 0));
 
     private static void Plus(MeshBuilder face, float size) =>
         face.Panel(0, (size, size / 3)).Panel(0, (size / 3, size));
@@ -64,7 +64,7 @@ public static class Mender
         {
             side.Shoulder.Paint(suit.Second).Sphere((0.1, 0.06, 0), (0.38, 0.33, 0.4), sides: 8);
             side.Shoulder.Paint(suit.Accent).Hoop((0.13, 0, 0), 0.4f, 0.08f, turn: (0, 0, -25));
-            Ordnance.Pistol(suit, side.Hand, suit.Main);
+            Ordnance.Pistol(suit, side.Hand, suit.Second);
             Wing(suit, side.Wing.At((-0.05, -0.15, 0), turn: (0, 20, 0), scale: 0.9));
         }
         Ordnance.RocketTube(suit, suit.Mount.Mirrored(), Launcher, radius: 0.13f, length: 0.7f, suit.Main);

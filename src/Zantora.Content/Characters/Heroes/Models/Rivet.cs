@@ -3,13 +3,13 @@ using Zantora.Engine.Graphics.Modelling;
 
 namespace Zantora.Content.Characters.Heroes.Models;
 
-/// <summary>A squat yellow robot, nearly all barrel and eye, with a cannon for each hand and a key in its back.</summary>
+/// <summary>A squat yellow robot, nearly all oil drum and searchlight, with a cannon for each hand and a key in its back.</summary>
 public static class Rivet
 {
-    private static readonly Xyz Launcher = (1.22, 0.85, 0.55);
+    private static readonly Xyz Launcher = (1.3, 0.88, 0.45);
 
     public static HeroLook Look { get; } =
-        new(Livery.Hex(main: 0xFFC91F, second: 0x566578, accent: 0xE8452F, light: 0x5CE8FF), Model)
+        new(Livery.Hex(main: 0xFFC21A, second: 0x6A7A90, accent: 0xE8452F, light: 0xFF6A3A), Model)
         {
             Build = new()
             {
@@ -28,7 +28,7 @@ public static class Rivet
                 Reach = 1.15f,
                 Stagger = 0.08f,
             },
-            Grip = new(Wrist: (1.42, 0.72, 1.05)),
+            Grip = Grip.Gauntlets,
             Muzzle = (0, 0.2, 1.35),
             Launchers = (Launcher, Side.Left.Mirror(Launcher)),
             Flutter = 9,
@@ -46,7 +46,7 @@ public static class Rivet
 
     public static void TopHat(Suit suit)
     {
-        var hat = suit.Head.At((0.2, 0.95, -0.05), turn: (0, 0, -14));
+        var hat = suit.Head.At((0.14, 1.02, 0.05), turn: (0, 0, -9));
         hat.Paint(suit.Dark).Cylinder(0, 0.52f, 0.07f).Cylinder((0, 0.34, 0), 0.31f, 0.64f, topRadius: 0.37f);
         hat.Paint(suit.Accent).Hoop((0, 0.14, 0), 0.335f, 0.16f, sides: 10);
     }
@@ -73,34 +73,35 @@ public static class Rivet
 
     private static void Drum(Suit suit, MeshBuilder chest)
     {
-        var drum = chest.Scaled((1.25, 1, 1));
+        var drum = chest.Scaled((1.25, 1, 1)).Faceted();
         drum.Paint(suit.Main)
-            .Lathe(0, [(0, -0.02), (0.46, 0), (0.64, 0.3), (0.68, 0.9), (0.58, 1.22), (0, 1.3)], sides: 12);
-        drum.Paint(suit.Second).Cylinder((0, 0.3, 0), 0.67f, 0.14f, sides: 12);
-        drum.Paint(suit.Steel.Lighter(0.3f))
-            .Around(10)
-            .Cone((0, 1.02, 0.66), 0.05f, 0.06f, sides: 4, turn: (80, 0, 0));
-        chest.Paint(suit.Dark).Box((0, 0.66, 0.62), (0.72, 0.4, 0.14), bevel: 0.05f);
-        chest.Glow(suit.Light).Row(4, (0.14, 0, 0)).Panel((0, 0.66, 0.695), (0.08, 0.22));
+            .Lathe(0, [(0, -0.02), (0.48, 0), (0.66, 0.3), (0.7, 1.04), (0.54, 1.26), (0, 1.3)], sides: 8);
+        drum.Paint(suit.Dark).Cylinder((0, 0.32, 0), 0.7f, 0.2f, sides: 8);
+        drum.Paint(suit.Main)
+            .Around(8)
+            .Row(2, (0.24, 0, 0))
+            .Panel((0, 0.32, 0.65), (0.1, 0.17), turn: (0, 0, 25));
+        drum.Paint(suit.Second).Cylinder((0, 1.02, 0), 0.73f, 0.13f, sides: 8);
+        drum.Paint(Colour.White).Around(8).Cone((0, 1.02, 0.69), 0.045f, 0.05f, sides: 4, turn: (90, 0, 0));
+        chest.Paint(suit.Dark).Box((0, 0.68, 0.62), (0.66, 0.38, 0.14), bevel: 0.05f);
+        chest.Glow(suit.Light, top: suit.Main).Row(4, (0.13, 0, 0)).Panel((0, 0.68, 0.695), (0.07, 0.22));
     }
 
     private static void Eye(Suit suit, MeshBuilder head)
     {
-        head.Paint(suit.Dark).Cylinder((0, 0.02, 0), 0.76f, 0.16f, sides: 12);
-        head.Paint(suit.Main)
-            .Lathe(0, [(0.82, 0.08), (0.82, 0.4), (0.68, 0.76), (0.38, 0.98), (0, 1.04)], sides: 12);
-        head.Paint(suit.Second).Tube((0, 0.48, 0.68), 0.46f, 0.42f, bevel: 0.06f, sides: 10);
-        head.Paint(suit.Black).Spot((0, 0.48, 0.895), 0.37f, sides: 10);
-        head.Glow(suit.Light)
-            .Spot((0, 0.48, 0.9), 0.3f, hole: 0.13f, sides: 10)
-            .Glow(Colour.White)
-            .Spot((0.11, 0.58, 0.905), 0.075f, sides: 6);
-        head.Paint(suit.Accent).Box((0, 0.84, 0.76), (0.86, 0.16, 0.44), bevel: 0.05f, turn: (12, 0, 7));
-        head.Paint(suit.Black).Row(3, (0.22, 0, 0)).RearPanel((0, 0.28, -0.8), (0.1, 0.24));
+        head.Paint(suit.Dark).Cylinder((0, 0.02, 0), 0.56f, 0.2f, sides: 8);
+        head.Paint(suit.Second).Box((0, 0.5, 0.04), (1.5, 0.86, 1.3), bevel: 0.2f, taper: 0.86);
+        head.Paint(suit.Main).Box((0, 0.9, 0.14), (1, 0.18, 1.42), bevel: 0.07f, turn: (5, 0, 0));
+        head.Paint(suit.Dark).Tube((0, 0.47, 0.68), 0.44f, 0.36f, bevel: 0.06f);
+        head.Glow(suit.Accent, top: suit.Light).Spot((0, 0.47, 0.865), 0.31f);
+        head.Glow(Colour.Hex(0xFFF0B0)).Spot((0, 0.47, 0.87), 0.13f);
+        head.Paint(suit.Main).Mirrored().Axle((0.74, 0.46, 0), 0.27f, 0.16f, sides: 6);
+        head.Paint(suit.Black).Box((0, 0.46, -0.56), (0.86, 0.4, 0.12));
+        head.Glow(suit.Light).Row(4, (0.19, 0, 0)).RearPanel((0, 0.46, -0.625), (0.08, 0.26));
         head.Paint(suit.Steel)
-            .Pipe((-0.42, 0.8, -0.3), (-0.6, 1.45, -0.4), 0.035f, sides: 4)
+            .Pipe((-0.52, 0.8, -0.3), (-0.66, 1.45, -0.4), 0.035f, sides: 4)
             .Glow(suit.Accent)
-            .Sphere((-0.6, 1.48, -0.4), 0.11, sides: 6);
+            .Sphere((-0.66, 1.48, -0.4), 0.11, sides: 6);
     }
 
     private static void Key(Suit suit, MeshBuilder pack)
@@ -108,7 +109,7 @@ public static class Rivet
         pack.Paint(suit.Second).Tube((0, -0.05, -0.28), 0.46f, 0.24f, bevel: 0.06f);
         pack.Glow(suit.Light).Spot((0, -0.05, -0.405), 0.32f, yaw: 180, hole: 0.22f);
         pack.Paint(suit.Steel).Tube((0, -0.05, -0.62), 0.11f, 0.5f, sides: 6);
-        pack.Paint(suit.Accent)
+        pack.Paint(suit.Steel.Lighter(0.55f))
             .At((0, -0.05, -0.9), turn: (0, 0, 25))
             .Mirrored()
             .Torus((0.34, 0, 0), 0.25f, 0.1f, sides: 8, tubeSides: 4, turn: (70, 0, 0));

@@ -6,11 +6,12 @@ namespace Zantora.Content.Characters.Heroes.Models;
 /// <summary>A trooper in blue, with a radio pack, two aerials and a twin-barrelled rifle.</summary>
 public static class Rook
 {
-    private static readonly Xyz Launcher = (-1, 0.82, 0.75);
+    private static readonly Xyz Launcher = (-1.08, 0.84, 0.7);
 
     public static HeroLook Look { get; } =
         new(Livery.Hex(main: 0x2B78F0, second: 0xEDF1F7, accent: 0xFF9A1F, light: 0x62F0FF), Model)
         {
+            Build = new() { Head = 1.1f },
             Grip = Grip.Rifle,
             Muzzle = (0.13, 0.36, 2.1),
             Launchers = (Launcher, Launcher),
@@ -18,9 +19,10 @@ public static class Rook
 
     public static void Dish(Suit suit)
     {
-        var dish = suit.Pack.At((0.95, 0.85, -0.5), turn: (-55, -35, 0));
-        suit.Pack.Paint(suit.Dark).Pipe((0.5, 0.4, -0.35), (0.95, 0.85, -0.5), 0.07f);
-        dish.Paint(suit.Second).Lathe(0, [(0, -0.06), (0.3, 0), (0.46, 0.16), (0.41, 0.17), (0, 0.05)]);
+        var dish = suit.Pack.At((1, 0.62, -0.62), turn: (-55, -35, 0));
+        suit.Pack.Paint(suit.Dark).Pipe((0.5, 0.4, -0.35), (1, 0.62, -0.62), 0.07f);
+        dish.Paint(suit.Accent).Lathe(0, [(0, -0.06), (0.28, 0), (0.44, 0.16), (0.36, 0.18)]);
+        dish.Paint(suit.Steel).Faceted().Lathe(0, [(0.36, 0.18), (0, 0.03)]);
         dish.Paint(suit.Steel)
             .Hoop((0, 0.2, 0), 0.03f, 0.34f, sides: 4)
             .Glow(suit.Light)
@@ -49,7 +51,13 @@ public static class Rook
             var plate = side.Shoulder.At((0.14, 0.14, 0), turn: (0, 0, -18));
             plate.Paint(suit.Main).Box(0, (0.82, 0.52, 0.92), bevel: 0.16f, taper: 0.8);
             plate.Paint(suit.Second).Box((0.05, -0.24, 0), (0.84, 0.16, 0.98), bevel: 0.05f);
-            plate.Paint(suit.Accent).Box((0.02, 0.04, 0), (0.18, 0.47, 0.9), bevel: 0.08f, taper: (1, 0.84));
+            plate
+                .Paint(suit.Accent)
+                .Profile(
+                    (0.04, 0, 0),
+                    [(-0.47, -0.16), (-0.42, 0.13), (-0.25, 0.29), (0.25, 0.29), (0.42, 0.13), (0.47, -0.16)],
+                    0.2f
+                );
         }
         Ordnance.RifleBody(suit, suit.Right.Hand, suit.Second);
         Ordnance.Barrel(suit, suit.Right.Hand.Mirrored(), suit.Muzzle, 0.085f, 0.7f);

@@ -6,20 +6,20 @@ namespace Zantora.Content.Characters.Heroes.Models;
 /// <summary>A red artillery trooper between two rocket pods, with a magazine of spares on its back.</summary>
 public static class Salvo
 {
-    private static readonly Xyz Launcher = (1.2, 0.98, 0.6);
+    private static readonly Xyz Launcher = (1.26, 0.98, 0.5);
 
     public static HeroLook Look { get; } =
         new(Livery.Hex(main: 0xE5312B, second: 0xEDE2C8, accent: 0xFFB62B, light: 0xFFD866), Model)
         {
             Build = new()
             {
+                Head = 1.08f,
                 Leg = 1.65f,
                 Shoulders = 1.05f,
                 Hips = 0.45f,
                 Girth = 1.08f,
                 Bulk = 1.05f,
             },
-            Grip = new(Wrist: (1.1, 0.42, 1)),
             Muzzle = (0, 0.36, 1.45),
             Launchers = (Launcher, Side.Left.Mirror(Launcher)),
         };

@@ -11,10 +11,11 @@ public static class Sleet
     private static readonly Colour ClearIce = Colour.Hex(0xE6FFFF);
 
     public static HeroLook Look { get; } =
-        new(Livery.Hex(main: 0xCDEBFA, second: 0x4340B5, accent: 0x3FB4F5, light: 0x8FFFFF), Model)
+        new(Livery.Hex(main: 0xCDEBFA, second: 0x4F55D6, accent: 0x3FB4F5, light: 0x8FFFFF), Model)
         {
             Build = new()
             {
+                Head = 1.1f,
                 Leg = 1.85f,
                 Torso = 1.2f,
                 Shoulders = 0.88f,
@@ -81,6 +82,8 @@ public static class Sleet
     private static void Crown(Suit suit, MeshBuilder head)
     {
         head.Paint(suit.Second).Faceted().Sphere((0, 0.52, -0.02), (0.54, 0.54, 0.56), sides: 8);
+        head.Paint(suit.Main).Hoop((0, 0.66, -0.02), 0.56f, 0.14f, turn: (-10, 0, 0));
+        Ice(head).Row(3, (0.22, 0, 0)).Shard((0, 0.6, -0.4), 0.11f, 0.6f, turn: (-140, 0, 0));
         head.Paint(suit.Main)
             .Extrude(
                 (0, 0.42, 0.42),

@@ -6,13 +6,14 @@ namespace Zantora.Content.Characters.Heroes.Models;
 /// <summary>A hunched brawler in teal, with a piledriver on its back and two giant copper fists.</summary>
 public static class Tremor
 {
-    private static readonly Xyz Launcher = (0.72, 0.85, 0.2);
+    private static readonly Xyz Launcher = (0.86, 0.95, 0.1);
 
     public static HeroLook Look { get; } =
         new(Livery.Hex(main: 0x12A596, second: 0xD9772F, accent: 0xF2DDB8, light: 0xFFB226), Model)
         {
             Build = new()
             {
+                Head = 1.12f,
                 Leg = 1.5f,
                 Torso = 1.6f,
                 Arm = 1.85f,
@@ -29,7 +30,7 @@ public static class Tremor
                 Lift = 0.36f,
                 Straddle = 0.34f,
             },
-            Grip = new(Wrist: (1.62, 0.5, 1.05)),
+            Grip = Grip.Gauntlets,
             Muzzle = (0, 0.62, 1.4),
             Launchers = (Launcher, Side.Left.Mirror(Launcher)),
             Face = (0, 0.42, 0),
@@ -77,7 +78,8 @@ public static class Tremor
                 .Row(2, (0, 0, 0.46))
                 .Cone((0.52, 0.6, 0), 0.16f, 0.4f, sides: 5, turn: (0, 0, -35));
             side.Forearm.Paint(suit.Main).Box((0, -0.42, 0), (0.88, 0.72, 0.88), bevel: 0.16f, taper: 0.66);
-            side.Forearm.Glow(suit.Light).Box((0, -0.66, 0), (0.86, 0.07, 0.86));
+            side.Forearm.Glow(suit.Light).Row(2, (0, 0.16, 0)).SidePanel((0.41, -0.5, 0), (0.36, 0.07));
+            side.UpperArm.Paint(suit.Second).Box((0, -0.5, 0), (0.54, 0.4, 0.54), bevel: 0.1f, taper: 1.15);
             Fist(suit, side.Hand);
         }
         Ordnance.RocketTube(suit, suit.Mount.Mirrored(), Launcher, radius: 0.22f, length: 1.1f, suit.Second);
@@ -87,15 +89,16 @@ public static class Tremor
     private static void Fist(Suit suit, MeshBuilder hand)
     {
         hand.Paint(suit.Second).Box((0, 0, 0.42), (1.2, 1.02, 0.95), bevel: 0.18f);
-        hand.Paint(suit.Dark.Lighter(0.12f))
+        hand.Paint(suit.Steel.Darker(0.25f))
             .Row(4, (0.28, 0, 0))
             .Profile(
                 (0, 0, 0.8),
                 [(0, 0.42), (0.3, 0.42), (0.44, 0.26), (0.42, -0.36), (0.24, -0.54), (-0.1, -0.54)],
-                0.24f
+                0.22f
             );
-        hand.Glow(suit.Light).Box((0, -0.02, 0.98), (0.98, 0.7, 0.34));
-        hand.Paint(suit.Dark.Lighter(0.12f))
+        hand.Glow(suit.Light).Box((0, -0.04, 1.03), (0.98, 0.66, 0.36));
+        hand.Glow(suit.Light).Row(3, (0, 0, 0.17)).SidePanel((0.605, 0, 0.42), (0.08, 0.5));
+        hand.Paint(suit.Steel.Darker(0.25f))
             .Box((-0.64, -0.26, 0.72), (0.28, 0.34, 0.66), bevel: 0.08f, turn: (12, 14, 0));
         hand.Paint(suit.Main).Box((0, 0.58, 0.45), (0.56, 0.28, 0.9), bevel: 0.08f, taper: 0.8);
         Ordnance.Barrel(suit, hand, suit.Muzzle, 0.11f, 0.55f);
@@ -104,6 +107,8 @@ public static class Tremor
     private static void Jaw(Suit suit, MeshBuilder head)
     {
         head.Paint(suit.Main).Box((0, 0.46, 0), (0.92, 0.82, 0.95), bevel: 0.22f, taper: 0.85);
+        head.Paint(suit.Second)
+            .Profile(0, [(0.34, 0.7), (0.22, 0.98), (-0.3, 1), (-0.54, 0.7), (-0.54, 0.3), (0, 0.3)], 0.24f);
         head.Paint(suit.Black).Box((0, 0.46, 0.36), (0.74, 0.3, 0.28));
         head.Glow(suit.Light, top: Colour.White)
             .Mirrored()
