@@ -6,6 +6,7 @@ using Zantora.Playtest.Commands;
 RootCommand root = new("Plays, checks, pictures and measures Zantora without a player.")
 {
     ListCommand.Create(),
+    RunCommand.Create(),
     LintCommand.Create(),
     BenchCommand.Create(),
     WindowCommand.Create(),

@@ -2,6 +2,7 @@ using System.Globalization;
 using Zantora.Game.FrontEnd.Lobby;
 using Zantora.Game.Heroes;
 using Zantora.Game.Progress;
+using Zantora.Game.Services.Analytics;
 
 namespace Zantora.Game.Matches;
 
@@ -53,6 +54,7 @@ public abstract class FreeForAllMatch : LevelManager
         DataManager.AddData(GuardedKeys.MatchStart);
         Self.Add(new Watchdogs(() => End(isForfeit: true)));
         GameStart();
+        MyAnalytics.BotMatchPlayed();
     }
 
     protected sealed override void OnFrame()

@@ -1,6 +1,7 @@
 using Zantora.Engine.Audio;
 using Zantora.Engine.Ui;
 using Zantora.Game.Progress;
+using Zantora.Game.Services.Ads;
 
 namespace Zantora.Game.Matches;
 
@@ -31,7 +32,7 @@ public sealed class MatchBonuses : Component
         if (alreadyGotDoubleCoin)
             return;
         alreadyGotDoubleCoin = true;
-        Offer(() =>
+        RewardedBonus.Offer(() =>
         {
             isDoubled = true;
             DataManager.CoinNumber += currentReward;
@@ -40,16 +41,14 @@ public sealed class MatchBonuses : Component
         });
     }
 
-    public static void GetMoreShield() => Offer(() => PowerUp.Shield.AddStock(ShieldsPerAd));
+    public static void GetMoreShield() => RewardedBonus.Offer(() => PowerUp.Shield.AddStock(ShieldsPerAd));
 
     public static void GetRewardedItems() =>
-        Offer(() =>
+        RewardedBonus.Offer(() =>
         {
             PowerUps.SelectedDefence?.AddStock(ItemsPerAd);
             PowerUps.SelectedSupport?.AddStock(ItemsPerAd);
         });
-
-    private static void Offer(Action reward) => _ = reward;
 
     /// <summary>Gives way to a doubling that arrives meanwhile, so that the larger sum stays on the screen.</summary>
     private IEnumerator<Wait> CountCoins()

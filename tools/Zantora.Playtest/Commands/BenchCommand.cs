@@ -11,6 +11,7 @@ namespace Zantora.Playtest.Commands;
 public static class BenchCommand
 {
     private const double UsualSeconds = 20;
+    private const double LongestOpening = 30;
 
     public static Command Create() =>
         RunOptions.ForScene(
@@ -27,18 +28,21 @@ public static class BenchCommand
         game.World.GetSystem<Display>().VerticalSync = false;
         game.Step();
         var firstFrameMs = (DateTime.Now - process.StartTime).TotalMilliseconds;
-        var loadMs = Time(() =>
-        {
-            plan.Enter(game.World);
-            game.Step();
-        });
+        var loadMs = 0.0;
+        plan.Enter(game.World, tick: () => loadMs = Time(() => game.Step()));
+        loadMs += Time(() => game.Step());
+
+        // A countdown is not what is being measured.
+        var player = new StandIn(game.World, plan);
+        if (player.Driver is not null)
+            player.Play(LongestOpening, until: () => player.Hero is not null);
 
         // The first second warms the compiler and the caches, and is not counted.
         for (var i = 0; i < GameClock.TicksPerSecond; i++)
-            game.Step();
+            Step();
         var pictures = Enumerable
             .Range(0, (int)Math.Ceiling((plan.Seconds ?? UsualSeconds) * GameClock.TicksPerSecond))
-            .Select(_ => (Ms: Time(() => game.Step()), game.DrawCalls))
+            .Select(_ => (Ms: Time(Step), game.DrawCalls))
             .OrderBy(picture => picture.Ms)
             .ToList();
 
@@ -56,6 +60,12 @@ public static class BenchCommand
         };
         Console.WriteLine(JsonSerializer.Serialize(line));
         return ExitCodes.For(line.errors);
+
+        void Step()
+        {
+            player.Act();
+            game.Step();
+        }
     }
 
     private static double Time(Action work)

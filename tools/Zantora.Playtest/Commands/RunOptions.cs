@@ -46,6 +46,14 @@ public static class RunOptions
         Description = "Keeps the data folder's files there.",
         HelpName = "DIR",
     };
+    private static readonly Option<PilotKind> Pilot = new("--pilot")
+    {
+        Description = "Whether the autopilot plays.",
+    };
+    private static readonly Option<bool> Sturdy = new("--sturdy")
+    {
+        Description = "Keeps the hero's health full.",
+    };
     private static readonly Option<string[]> Set = new("--set")
     {
         Description = "Stores a guarded value first; repeatable.",
@@ -56,7 +64,18 @@ public static class RunOptions
     /// <summary>A command that takes a scene and the common options.</summary>
     public static Command ForScene(string name, string description, Func<RunPlan, int> run)
     {
-        var command = new Command(name, description) { Scene, Seed, Hero, Level, Set, Seconds, Data };
+        var command = new Command(name, description)
+        {
+            Scene,
+            Seed,
+            Hero,
+            Level,
+            Set,
+            Pilot,
+            Sturdy,
+            Seconds,
+            Data,
+        };
         command.SetAction(line => run(Read(line)));
         return command;
     }
@@ -68,6 +87,8 @@ public static class RunOptions
             Hero = line.GetValue(Hero),
             Level = line.GetValue(Level),
             Values = [.. (line.GetValue(Set) ?? []).Select(text => ParseValue(text)!.Value)],
+            Pilot = line.GetValue(Pilot),
+            IsSturdy = line.GetValue(Sturdy),
             Seconds = line.GetValue(Seconds),
             DataPath = line.GetValue(Data),
         };

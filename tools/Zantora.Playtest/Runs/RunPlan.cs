@@ -1,5 +1,8 @@
 using Zantora.Content;
+using Zantora.Game.FrontEnd.Lobby;
+using Zantora.Game.Names;
 using Zantora.Game.Progress;
+using Zantora.Playtest.Modes;
 
 namespace Zantora.Playtest.Runs;
 
@@ -7,6 +10,8 @@ namespace Zantora.Playtest.Runs;
 public sealed record RunPlan(string Scene)
 {
     public const int UsualLevel = 5;
+
+    private const int LongestWaitInLobby = 60 * GameClock.TicksPerSecond;
 
     private static readonly string[] FirstVisitSteps =
     [
@@ -24,6 +29,11 @@ public sealed record RunPlan(string Scene)
     public long Seed { get; init; }
     public int Hero { get; init; }
     public int Level { get; init; } = UsualLevel;
+
+    public PilotKind Pilot { get; init; }
+
+    /// <summary>The hero's health is kept full, to prove that a level can be finished.</summary>
+    public bool IsSturdy { get; init; }
 
     /// <summary>Guarded values, written last.</summary>
     public IReadOnlyList<(string Key, int Value)> Values { get; init; } = [];
@@ -45,12 +55,40 @@ public sealed record RunPlan(string Scene)
             }
         );
 
-    /// <summary>Takes a booted game into the scene.</summary>
-    public World Enter(World world)
+    /// <summary>Takes a booted game into the scene, by the lobby's own road where there is one.</summary>
+    /// <param name="world">The game.</param>
+    /// <param name="tick">How to tick it. The last call is the one in which the scene loads.</param>
+    public World Enter(World world, Action? tick = null)
     {
-        world.Scenes.Load(Scene);
-        world.Tick();
+        tick ??= world.Tick;
+        if (ModeDriver.For(Scene) is { } driver)
+        {
+            world.Scenes.Load(SceneNames.Lobby);
+            tick();
+            var lobby = LobbyManager.s_Singleton.lobbyMainMenu;
+            TickUntil(() => lobby.connection);
+            driver.Prepare(Scene);
+            driver.Enter(lobby, Scene);
+            TickUntil(() => world.Scenes.ActiveName != SceneNames.Lobby);
+        }
+
+        // Some searches choose among several arenas by chance.
+        if (world.Scenes.ActiveName != Scene)
+        {
+            world.Scenes.Load(Scene);
+            tick();
+        }
         return world;
+
+        void TickUntil(Func<bool> isThere)
+        {
+            for (var ticks = 0; !isThere(); ticks++)
+            {
+                if (ticks == LongestWaitInLobby)
+                    throw new InvalidOperationException($"The lobby did not lead to {Scene}.");
+                tick();
+            }
+        }
     }
 
     public World Start(GameOptions options) => Enter(Boot(options));

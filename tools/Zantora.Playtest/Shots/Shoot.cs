@@ -9,6 +9,8 @@ public sealed class Shoot(Studio studio, string folder, string scene, GameOption
 {
     private World? world;
 
+    public string Scene => scene;
+
     /// <summary>The scene, loaded when first asked for.</summary>
     public World World => world ?? Open();
 
@@ -91,12 +93,5 @@ public sealed class Shoot(Studio studio, string folder, string scene, GameOption
     public void Dispose() => world?.Dispose();
 
     private T[] Every<T>()
-        where T : Component =>
-        [
-            .. World
-                .AllObjects.ToArray()
-                .SelectMany(member => member.Components.ToArray())
-                .OfType<T>()
-                .Where(part => part.IsActive),
-        ];
+        where T : Component => [.. World.Every<T>().Where(part => part.IsActive)];
 }

@@ -1,4 +1,5 @@
 using Zantora.Content;
+using Zantora.Playtest.Modes;
 using Zantora.Playtest.Yard;
 
 namespace Zantora.Playtest.Shots;
@@ -11,7 +12,7 @@ public static class ShotList
     /// <summary>Scenes that need more than, or something other than, the pictures of any playable scene.</summary>
     private static readonly Dictionary<string, Action<Shoot>> Scripts = new()
     {
-        [TestYard.Name] = OfPlay,
+        [TestYard.Name] = OfScenery,
         [ThemeSampler.Name] = ThemeSampler.Photograph,
         [HeroShots.Name] = HeroShots.Take,
     };
@@ -19,9 +20,10 @@ public static class ShotList
     public static IEnumerable<string> Scenes =>
         SceneCatalogue.Playable.Select(scene => scene.Name).Union(Scripts.Keys);
 
-    public static Action<Shoot> For(string scene) => Scripts.GetValueOrDefault(scene, OfPlay);
+    public static Action<Shoot> For(string scene) =>
+        Scripts.GetValueOrDefault(scene, ModeDriver.For(scene) is null ? OfScenery : PlayShots.Take);
 
-    private static void OfPlay(Shoot shoot)
+    private static void OfScenery(Shoot shoot)
     {
         shoot.World.RunFor(SecondsIntoPlay);
         shoot.Take("action");

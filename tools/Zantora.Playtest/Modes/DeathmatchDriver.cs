@@ -1,0 +1,17 @@
+using Zantora.Game.FrontEnd.Lobby;
+using Zantora.Game.Matches;
+using Zantora.Game.Names;
+using Zantora.Game.Progress;
+
+namespace Zantora.Playtest.Modes;
+
+public sealed class DeathmatchDriver : FreeForAllDriver
+{
+    public override void Prepare(string scene) =>
+        DataManager.SetData(GuardedKeys.DeathMatchType, scene == SceneNames.Deathmatch1 ? 1 : 0);
+
+    public override void Enter(LobbyMainMenu lobby, string scene) => lobby.PlayDeathmatch();
+
+    public override (int Place, int Score) StandingIn(World world) =>
+        LevelManager.sInstance.players is [var human, ..] ? (human.rank + 1, human.score) : (0, 0);
+}

@@ -1,0 +1,93 @@
+using Zantora.Engine.Graphics;
+using Zantora.Engine.Physics;
+using Zantora.Game.Heroes;
+using Zantora.Game.Heroes.Human;
+using Zantora.Game.Names;
+
+namespace Zantora.Playtest.Piloting;
+
+/// <summary>Looks round a few times a second, and takes a moment to react to what it finds.</summary>
+public sealed class Eyes(HumanHero hero, RandomStream random)
+{
+    private const float SecondsBetweenLooks = 0.2f;
+    private const float SightRange = 130;
+    private const float HearingRange = 900;
+
+    // It stays with its target unless another is this much nearer.
+    private const float Loyalty = 15;
+
+    // A fighter is worth more attention than a box.
+    private const float BoxReluctance = 60;
+
+    private readonly List<Collider> around = [];
+    private readonly IHeroRules rules = hero.Self.Get<IHeroRules>();
+    private Collider? noticed;
+    private double nextLook;
+    private double reactsAt;
+
+    /// <summary>What it can see to shoot at.</summary>
+    public Collider? Target => hero.Now >= reactsAt && noticed is { IsActive: true } ? noticed : null;
+
+    /// <summary>The nearest enemy, seen or not. A player would follow the sound of the fighting.</summary>
+    public Collider? NearestEnemy { get; private set; }
+
+    public void Look()
+    {
+        if (hero.Now < nextLook)
+            return;
+        nextLook = hero.Now + SecondsBetweenLooks;
+
+        var (previous, nearest, cheapest) = (noticed, float.MaxValue, float.MaxValue);
+        (noticed, NearestEnemy) = (null, null);
+        hero.World.Physics.OverlapSphere(hero.Self.Position, HearingRange, Layers.Search, around);
+        foreach (var other in around)
+        {
+            if (!IsEnemy(other))
+                continue;
+            var distance = hero.Self.DistanceTo(other.Bounds.Centre);
+            if (distance < nearest)
+                (NearestEnemy, nearest) = (other, distance);
+            var cost =
+                distance
+                - (other == previous ? Loyalty : 0)
+                + (other.Tag == Tags.ItemBox ? BoxReluctance : 0);
+            if (cost < cheapest && distance < SightRange && CanHit(other))
+                (noticed, cheapest) = (other, cost);
+        }
+        if (noticed != previous)
+            reactsAt = hero.Now + random.Range(0.2f, 0.4f);
+    }
+
+    /// <summary>The nearest pickup of a kind that it saw at its last look.</summary>
+    public Vector3? NearestPickup(string tag, float within)
+    {
+        Vector3? best = null;
+        foreach (var other in around)
+            if (
+                other.Tag == tag
+                && other.IsActive
+                && hero.Self.DistanceTo(other.Self) is var distance
+                && distance < within
+            )
+                (best, within) = (other.Self.Position, distance);
+        return best;
+    }
+
+    private bool IsEnemy(Collider other) =>
+        !other.IsTrigger
+        && other.Self != hero.Self
+        && rules.IsTarget(other.Tag)
+        && other.Self.Find<Vitals>() is not { health: 0 };
+
+    /// <summary>Both the crosshair and the gun must have a clear line.</summary>
+    private bool CanHit(Collider other) =>
+        IsClear(Camera.Main!.Self.Position + hero.Self.Forward * hero.cameraOffset.Z / 2, other)
+        && IsClear(hero.Self.Get<Weapons>().Muzzle.Position, other);
+
+    private bool IsClear(Vector3 from, Collider other)
+    {
+        var line = other.Bounds.Centre - from;
+        return !hero.World.Physics.Raycast(from, line, line.Length(), Layers.Scenery, out var hit)
+            || hit.Collider.Self == other.Self;
+    }
+}

@@ -1,0 +1,72 @@
+using Zantora.Engine.Navigation;
+using Zantora.Game.Heroes.Human;
+
+namespace Zantora.Playtest.Piloting;
+
+/// <summary>Works out which way to run: along a path to a goal, or from side to side in a fight.</summary>
+public sealed class Legs(HumanHero hero, RandomStream random)
+{
+    private const float SecondsBetweenPlans = 0.5f;
+    private const float CornerReach = 1.2f;
+    private const float LongestCrossing = 3;
+    private const float RoomToStep = 4;
+
+    private readonly NavPath path = new();
+    private int corner;
+    private double nextPlan;
+    private double crossingEndsAt;
+    private double nextSideChange;
+    private float side = 1;
+
+    private Vector3 Position => hero.Self.Position;
+    private NavigationSystem Navigation => hero.World.Navigation;
+
+    /// <summary>Whether the last way that it planned gets to its goal.</summary>
+    public bool HasCompletePath => path.IsComplete;
+
+    /// <summary>A level unit vector, or zero at the end of the way.</summary>
+    public Vector3 Toward(Vector3 goal)
+    {
+        if (hero.Now >= nextPlan && hero.Now >= crossingEndsAt && !hero.Motor.inJump)
+        {
+            Navigation.FindPath(Position, goal, path);
+            (corner, nextPlan) = (0, hero.Now + SecondsBetweenPlans);
+        }
+        if (hero.Motor.inJump)
+            (nextPlan, crossingEndsAt) = (0, 0);
+
+        for (; corner < path.Corners.Count; corner++)
+        {
+            var next = path.Corners[corner];
+            var line = (next.Position - Position).Flat();
+            if (line.Length() > CornerReach)
+                return line.Direction();
+
+            // Halfway over a link there is no ground to plan from.
+            crossingEndsAt = next.Link is null ? 0 : hero.Now + LongestCrossing;
+        }
+        return Vector3.Zero;
+    }
+
+    /// <summary>Circles an enemy at a distance, changing sides now and then and keeping to walkable ground.</summary>
+    public Vector3 Circle(Vector3 enemy, float distance)
+    {
+        var line = (enemy - Position).Flat();
+        var approach = line.Direction() * Math.Clamp((line.Length() - distance) / 8, -1.5f, 1);
+        var sideways = Vector3.Cross(Vector3.UnitY, line.Direction());
+        if (hero.Now >= nextSideChange || !HasRoom(approach + side * sideways))
+            (side, nextSideChange) = (-side, hero.Now + random.Range(0.8f, 2.5f));
+
+        foreach (
+            var way in (ReadOnlySpan<Vector3>)
+                [approach + side * sideways, side * sideways, -side * sideways, approach]
+        )
+            if (HasRoom(way))
+                return way.Direction();
+        return Vector3.Zero;
+    }
+
+    private bool HasRoom(Vector3 way) =>
+        Navigation.Nearest(Position, within: 3) is { } here
+        && Navigation.CanWalkStraight(here, here + way.Direction() * RoomToStep);
+}

@@ -1,0 +1,7 @@
+namespace Zantora.Playtest.Runs;
+
+public enum PilotKind
+{
+    Play,
+    Idle,
+}
