@@ -41,11 +41,11 @@ public static class ContainerDocks
 
         yard.View("overview", from: (-120, 130, -150), lookingAt: (0, 0, 5));
         yard.PlayerView("crane", at: (-4, 0, -56), yaw: 4);
-        yard.PlayerView("sea", at: (-4, 0, -22), yaw: 84);
+        yard.PlayerView("sea", at: (52, 0, -22), yaw: 52);
         yard.PlayerView("sheds", at: (10, 0, 52), yaw: 196);
         yard.PlayerView("bridge", at: (30, 8, 0), yaw: 290);
-        yard.PlayerView("quay", at: (-52, 0, 56), yaw: 70);
-        yard.PlayerView("lookout", at: (-60, 8, -58), yaw: 40);
+        yard.PlayerView("quay", at: (-30, 0, 44), yaw: 78);
+        yard.PlayerView("lookout", at: (-58, 8, -66), yaw: 34);
         return yard.Layout;
     }
 
@@ -85,7 +85,7 @@ public static class ContainerDocks
         half.Container((26, 0, 0));
         half.Container((34, 0, 0));
         half.Ramp(from: (30, 0, -34), to: (30, 8, -10), width: 9);
-        half.Crate((35.5, 8, 7.5), size: 3.6f, yaw: 10);
+        half.Crate((35.8, 8, -7.8), size: 3.4f, yaw: 6);
         half.Ledge(from: (36, 8, -2), to: (46, 0, -4));
     }
 
@@ -112,11 +112,10 @@ public static class ContainerDocks
         half.ContainerStack((71, 0, -22), high: 2);
         half.Container((70, 0, 22), yaw: 8, length: 12);
         half.CratePile((12, 0, -60));
-        half.CratePile((14, 0, -20), yaw: 70);
+        half.Crate((16, 0, -20), size: 5, yaw: 20);
         half.Barrier((-12, 0, -36), count: 2);
         half.Barrier((54, 0, 16), yaw: 12);
         half.Pallet((44, 0, -28), yaw: 14);
-        half.Pallet((-14, 0, -13), yaw: 40);
         half.CableReel((-44, 0, -14), yaw: 30);
         half.Barrel((21, 0, -60), count: 2);
         half.Barrel((40.5, 0, 4), count: 2);
@@ -185,6 +184,8 @@ public static class ContainerDocks
         sea.CargoShip((520, SeaLevel, -150), yaw: 20);
         sea.Lighthouse((250, SeaLevel, 60));
         sea.Cliff((262, SeaLevel, 70), (330, SeaLevel, 190), height: 12);
+        sea.Gulls((30, 30, 60), radius: 46);
+        sea.Gulls((110, 18, -10), radius: 30);
         sea.Buoy((124, SeaLevel, -14));
         sea.Buoy((150, SeaLevel, 96));
         sea.Spinning("Tug's round", (260, SeaLevel, 90), speed: (0, 2.4, 0)).Tugboat((-130, 0, 0));
@@ -192,7 +193,7 @@ public static class ContainerDocks
             distance: 640,
             count: 5,
             height: (40, 90),
-            Colour.Hex(0x4C9478),
+            Colour.Hex(0x3C8C54),
             peak: Colour.Hex(0x9CC488),
             from: -20,
             to: 62,
@@ -204,9 +205,21 @@ public static class ContainerDocks
     {
         land.Ground((-480, 0, -360), size: (800, 880), Surface.Asphalt, Tarmac.Lighter(0.3f));
         land.Ground((0, 0, -440), size: (160, 720), Surface.Asphalt, Tarmac.Lighter(0.3f));
+        land.Patch((-280, 0, 0), (400, 16), Surface.Asphalt, Tarmac);
+        land.Line((-84, 0, 0), (-280, 0, 0), RoadPaint, dash: 5);
+        land.Lorry((-104, 0, -4), yaw: 90, colour: land.Theme.Paints[2]);
+        land.QuayEdge((-400, 0, 80), (-80, 0, 80));
+        land.Shed(
+            (-140, 0, -96),
+            (50, 16, 44),
+            yaw: 90,
+            colour: land.Theme.Paints[3].Lighter(0.4f),
+            roof: land.Theme.Paints[1]
+        );
         land.ContainerYard((-102, 0, -40), across: 2, along: 2, high: 3);
         land.ContainerYard((-104, 0, 46), across: 2, along: 2, high: 2);
-        land.ContainerYard((-150, 0, 0), across: 2, along: 3, high: 3);
+        land.ContainerYard((-150, 0, -34), across: 2, along: 2, high: 3);
+        land.ContainerYard((-150, 0, 26), across: 4, along: 1, high: 2);
         land.GantryCrane((-150, 0, 63), period: 34);
         land.StorageTank((8, 0, -112), radius: 9, height: 24);
         land.Skyline(distance: 290, count: 11, height: (36, 76), from: 172, to: 280);
@@ -214,10 +227,10 @@ public static class ContainerDocks
             distance: 560,
             count: 7,
             height: (90, 160),
-            Colour.Hex(0x4C9478),
-            peak: Colour.Hex(0xB0CC90),
-            from: 180,
-            to: 290
+            Colour.Hex(0x3C8C54),
+            peak: Colour.Hex(0xB0C488),
+            from: 165,
+            to: 266
         );
     }
 

@@ -18,6 +18,8 @@ public static class NeonRooftops
     private static readonly Colour Amber = Themes.Rooftops.Paints[2];
     private static readonly Colour Violet = Themes.Rooftops.Paints[3];
 
+    private static readonly Colour Walkway = Colour.Hex(0x9C98CC);
+
     private static readonly Lettering Zantora = Lettering.Neon("ZANTORA");
     private static readonly Lettering Hotel = Lettering.Neon("HOTEL");
     private static readonly Lettering Arcade = Lettering.Neon("ARCADE");
@@ -44,9 +46,9 @@ public static class NeonRooftops
         Spawns(roof);
 
         roof.View("overview", from: (-110, 90, -120), lookingAt: (0, 0, 0));
-        roof.PlayerView("hologram", at: (36, 0, -52), yaw: 330);
-        roof.PlayerView("market", at: (-26, 0, -18), yaw: 290);
-        roof.PlayerView("pad", at: (24, 0, -22), yaw: 56);
+        roof.PlayerView("hologram", at: (38, 0, -44), yaw: 325);
+        roof.PlayerView("market", at: (-34, 0, 8), yaw: 262);
+        roof.PlayerView("pad", at: (36, 0, -12), yaw: 66);
         roof.PlayerView("catwalk", at: (0, 8, -50), yaw: 0);
         roof.PlayerView("penthouse", at: (-34, 0, 6), yaw: 28);
         return roof.Layout;
@@ -56,7 +58,7 @@ public static class NeonRooftops
     {
         roof.Ground(centre: (0, 0, 0), size: (160, 160), depth: 4);
         roof.Boundary(centre: (0, 0, 0), size: (157, 157));
-        roof.Backdrop.Building((0, Street, 0), (157, -Street - 4, 157));
+        roof.Backdrop.Building((0, Street, 0), (157, -Street - 6, 157));
         foreach (var (side, neon) in roof.Quarters.Zip([Pink, Cyan, Violet, Amber]))
             side.Parapet((-79.2, 0, 79.2), (79.2, 0, 79.2), neon);
     }
@@ -85,13 +87,15 @@ public static class NeonRooftops
             centre: (0, 8, 63),
             size: (52, 30),
             rails: Sides.North,
-            surface: Surface.Planks
+            surface: Surface.Tiles
         );
         end.Deck(centre: (0, 8, 30.5), size: (10, 35), rails: Sides.East | Sides.West);
         end.Ramp(from: (50, 0, 70), to: terrace.East.Moved(z: 7), width: 10);
         end.JumpPad(at: (-46, 0, 54), landing: (-17, 8, 58));
         end.Ledge(from: (17, 8, 50.5), to: (19, 0, 40));
-        end.Building((-4, 8, 73), (26, 11, 9), yaw: 180);
+        end.Building((-4, 8, 73), (26, 11, 9), yaw: 180, surface: Surface.Panels);
+        end.ShopWindow((-11.3, 9, 68.4), yaw: 180, width: 7, Amber);
+        end.ShopWindow((3.3, 9, 68.4), yaw: 180, width: 7, Amber);
         end.Billboard((-4, 19, 73), yaw: 180, name, neon, height: 9, lift: 7.5f);
         end.Dish((-22, 8, 73));
         end.SupplyCase((9, 8, 54), (5, 3, 3), yaw: 15);
@@ -103,16 +107,20 @@ public static class NeonRooftops
     private static void Plant(MapBuilder half)
     {
         half.WaterTower((-68, 0, 68));
-        half.Chiller((-24, 0, 30), yaw: 160);
-        half.Chiller((54, 0, 46), yaw: 235, Pink);
+        half.Chiller((-20, 0, 28), yaw: 340);
+        half.Chiller((54, 0, 49), yaw: 215, Pink);
         half.Skylight((24, 0, 28), yaw: 90);
-        half.Duct((-62, 0, 38), (-46, 0, 38));
-        half.Planter((38, 0, -26));
+        half.Duct((-72, 0, 37), (-58, 0, 37));
+        half.Planter((42, 0, -28));
+        half.Planter((-32, 0, 73));
         half.SupplyCase((68, 0, 66), (6, 6, 6), yaw: 20);
         half.SupplyCase((72, 0, 59), (5, 3, 3), yaw: 80);
-        half.Barrel((-31, 0, 27), count: 2);
-        half.Barrel((46, 0, 49));
-        half.Drain((36, 0, 42), (8, 4));
+        half.Barrel((-13, 0, 33), count: 1);
+        half.Barrel((46, 0, 53));
+        half.Patch((0, 0, 43), (150, 8), Surface.Panels, Walkway);
+        half.Line((-74, 0, 38.8), (74, 0, 38.8), Pink, width: 0.3f, dash: 3, glow: 1);
+        half.Patch((34, 0, 0), (7, 78), Surface.Panels, Walkway);
+        half.Drain((38, 0, 56), (8, 4));
         half.Drain((-38, 0, 68), (4, 8));
         half.Chevrons((55, 0, 70), yaw: 270, count: 2, colour: Cyan, glow: 1);
         half.LampPost((-76, 0, 46), yaw: 90);
@@ -128,7 +136,7 @@ public static class NeonRooftops
             (-14, 8, 56),
             (14, 0, 38),
             (-38, 0, 44),
-            (62, 0, 32),
+            (64, 0, 42),
             (42, 0, -10),
             (-56, 0, 66),
             (40, 0, 58)
@@ -154,7 +162,7 @@ public static class NeonRooftops
             side.Lanterns((16, 12.5, 20), (-16, 12.5, 20));
             side.Lanterns((16, 12.5, 20), (16, 12.5, -20));
         }
-        market.WindTunnel((-6, 0, -58), yaw: 20, reach: 20);
+        market.WindTunnel((-17, 0, -34), yaw: 90, reach: 18);
     }
 
     private static void LandingPad(MapBuilder pad)
@@ -173,9 +181,10 @@ public static class NeonRooftops
 
     private static void City(MapBuilder city)
     {
-        city.Skyline(distance: 170, count: 13, height: (-40, 6), floor: Street);
-        city.Skyline(distance: 280, count: 20, height: (0, 56), floor: Street);
-        city.Skyline(distance: 440, count: 30, height: (20, 110), floor: Street);
+        city.Plain(level: Street, Surface.Plain, city.Theme.Metal);
+        city.Skyline(distance: 170, count: 13, height: (-26, 22), floor: Street);
+        city.Skyline(distance: 280, count: 20, height: (16, 70), floor: Street);
+        city.Skyline(distance: 440, count: 30, height: (50, 125), floor: Street);
         city.Tower((150, Street, 110), (46, 270, 40), yaw: 54);
         city.Signboard(Zantora, (132, 22, 97), height: 11, yaw: 234, Cyan);
         city.Tower((-170, Street, -60), (50, 262, 40), yaw: 70);
@@ -192,10 +201,10 @@ public static class NeonRooftops
     /// <summary>In an order that keeps any five in a row far apart.</summary>
     private static void Spawns(MapBuilder roof)
     {
-        roof.Spawn((36, 0, -48), yaw: 330);
-        roof.Spawn((-36, 0, 48), yaw: 150);
+        roof.Spawn((34, 0, -40), yaw: 345);
+        roof.Spawn((-34, 0, 40), yaw: 165);
         roof.Spawn((60, 0, 28), yaw: 250);
-        roof.Spawn((-42, 0, -36), yaw: 40);
+        roof.Spawn((-36, 0, -42), yaw: 15);
         roof.Spawn((0, 8, 52), yaw: 180);
         roof.Spawn((56, 0, -6), yaw: 275);
         roof.Spawn((-56, 0, 4), yaw: 95);

@@ -18,7 +18,7 @@ public static class Barrels
         "Barrel",
         model =>
         {
-            Drum(model, Colour.Hex(0xF03424));
+            Drum(model, Colour.Hex(0xFF4028));
             var warning = model.Around(3).At((0, Height / 2, Radius));
             warning.Glow(Colour.Hex(0xFFD838), 0.8f).Panel(default, 0.85, turn: (0, 0, 45));
             warning

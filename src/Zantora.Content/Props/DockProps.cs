@@ -158,7 +158,11 @@ public static class DockProps
                     axle.Paint(Colour.Hex(0xC89458))
                         .Row(2, (0, 4, 0))
                         .Cylinder(default, radius: 3, height: 0.5f, sides: 12);
-                    axle.Paint(map.Theme.Metal).Cylinder(default, radius: 0.8f, height: 4.7f, sides: 6);
+                    axle.Paint(map.Theme.Metal).Cylinder(default, radius: 0.8f, height: 4.8f, sides: 6);
+                    axle.Paint(Colour.Hex(0x94663C))
+                        .Row(2, (0, 4.5, 0))
+                        .Around(3)
+                        .Box(default, (0.6, 0.16, 5.6));
                     axle.Paint(map.Theme.Paints[1])
                         .Row(4, (0, 0.88, 0))
                         .Lathe(default, [(1.9, -0.44), (2.3, 0), (1.9, 0.44)]);

@@ -46,7 +46,7 @@ public static class Nature
             }
         }
 
-        public void Tree(Xyz at, float height = 14, Colour? leaves = null) =>
+        public void Tree(Xyz at, float height = 14, Colour? leaves = null, float glow = 0) =>
             map.Plant(
                 at,
                 height,
@@ -56,8 +56,9 @@ public static class Nature
                         .Paint(Bark)
                         .Block(default, (0.09, 0.6, 0.09), taper: 0.5, lean: (0.03, 0))
                         .Beam((0.02, 0.33, 0), (-0.18, 0.58, 0.05), 0.035);
-                    var crown = model.Paint(
+                    var crown = model.Glow(
                         (leaves ?? Leaf).Darker(0.2f),
+                        glow,
                         top: (leaves ?? Leaf).Lighter(0.25f)
                     );
                     crown.Rock((0.04, 0.58, 0), (0.62, 0.42, 0.62), dice.Range(0, 999));

@@ -76,14 +76,14 @@ public static class RooftopProps
                     dark.Block(default, (9.4, 0.7, 4.4))
                         .Mirrored()
                         .Block((2.4, 6.4, 0), (3.4, 0.7, 3.4), taper: 0.8);
-                    dark.Row(5, (0, 0.8, 0))
-                        .Panel((3, 3, 2.55), (2.6, 0.45))
-                        .Panel((0, 3, -2.55), (8, 0.45), turn: (0, 180, 0));
+                    dark.Row(5, (0, 0.8, 0)).Panel((3, 3, 2.55), (2.6, 0.45));
+                    var back = model.Turned(yaw: 180).At((0, 3.4, 2.55));
+                    back.Glow(neon ?? theme.Glow, top: theme.Metal).Panel(default, (7.6, 3.6));
+                    back.Paint(theme.Metal).Row(6, (0, 0.7, 0)).Panel((0, 0, 0.05), (8, 0.42));
                     dark.Disc((-1.8, 3.5, 2.55), radius: 2.2f, turn: (90, 0, 0));
                     model
                         .Glow(neon ?? theme.Glow)
                         .Disc((-1.8, 3.5, 2.6), radius: 2.4f, hole: 2.12f, turn: (90, 0, 0))
-                        .MirroredInZ()
                         .Panel((3, 5.4, 2.55), (2.6, 0.35));
                 });
             unit.Shadowless.Spinning("Fan", (-1.8, 3.5, 2.8), speed: (0, 0, 240))
@@ -181,7 +181,7 @@ public static class RooftopProps
                 model.Paint(Colour.Hex(0x388068)).Tile((0, 1.83, 0), 5.2);
                 model.Glow(Blossom).Block(default, (5.7, 0.3, 5.7));
             });
-            planter.Tree((0, 1.8, 0), height: 13, Blossom);
+            planter.Tree((0, 1.8, 0), height: 13, Blossom, glow: 0.45f);
         }
 
         /// <summary>Paper lanterns on a sagging line.</summary>

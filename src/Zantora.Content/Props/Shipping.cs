@@ -82,10 +82,30 @@ public static class Shipping
                         .Box((0, 9.3, 3), (4.2, 1.4, 5.75));
                     model.Paint(map.Theme.Accent).Cylinder((0, 9.5, -2.5), radius: 1.3f, height: 5, sides: 7);
                     model
-                        .Glow(White, 0.6f)
+                        .Glow(Colour.Hex(0xB8ECF8), 0.6f)
                         .Mirrored()
-                        .Face((0, 0.15, 14), (9, 0.15, -8), (13, 0.15, -34), (3, 0.15, -10));
+                        .Face((0, 0.15, 14), (7.5, 0.15, 0), (11, 0.15, -26), (4, 0.15, -8));
                 });
+
+        /// <summary>A few gulls that wheel round a point.</summary>
+        public void Gulls(Xyz centre, float radius)
+        {
+            var flock = map.Backdrop.Spinning("Gulls", centre, speed: (0, 500 / radius, 0));
+            foreach (var gull in flock.AlongArc(radius, count: 4, to: 140))
+            {
+                gull.Draw(model =>
+                {
+                    var wings = model
+                        .At((0, gull.Dice().Range(-4f, 4f), 0), turn: (0, 90, -18))
+                        .Glow(White, 0.7f);
+                    wings
+                        .Box(default, (0.45, 0.4, 1.7))
+                        .Mirrored()
+                        .Beam((0, 0, 0.2), (1.1, 0.5, 0.3), (0.7, 0.14))
+                        .Beam((1.1, 0.5, 0.3), (2.3, 0.2, -0.1), (0.5, 0.12));
+                });
+            }
+        }
 
         public void Buoy(Xyz at) =>
             map

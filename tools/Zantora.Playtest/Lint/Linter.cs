@@ -17,7 +17,11 @@ public static class Linter
     ];
 
     /// <summary>Checks of each scene just as it has loaded.</summary>
-    private static readonly Func<World, IEnumerable<string>>[] LoadedChecks = [InterfaceChecks.TextsFit];
+    private static readonly Func<World, IEnumerable<string>>[] LoadedChecks =
+    [
+        MapChecks.Faults,
+        InterfaceChecks.TextsFit,
+    ];
 
     /// <summary>Checks of each scene once it has run for a while.</summary>
     private static readonly Func<World, IEnumerable<string>>[] SettledChecks =

@@ -56,14 +56,6 @@ public static class Buildings
             );
             shed.Draw(model =>
             {
-                model
-                    .Paint(roof ?? map.Theme.Metal)
-                    .Mirrored()
-                    .Beam(
-                        (size.X / 2 + 1.4, size.Y, 0),
-                        (-0.1, size.Y + ridge + 0.4, 0),
-                        (size.Z + 2.5, 1.1)
-                    );
                 var trim = model.Paint(map.Theme.Metal.Lighter(0.2f));
                 trim.Block(default, (size.X + 0.4, 1.6, size.Z + 0.4));
                 trim.Mirrored()
@@ -75,6 +67,18 @@ public static class Buildings
                     .Glow(Colour.Hex(0x5088B8), 0.5f, top: Colour.Hex(0xB8E0F8))
                     .Panel((0, 0, 0.12), (3.8, 2));
             });
+            shed.Draw(
+                Surface.Corrugated,
+                model =>
+                    model
+                        .Paint(roof ?? map.Theme.Steel)
+                        .Mirrored()
+                        .Beam(
+                            (size.X / 2 + 1.4, size.Y, 0),
+                            (-0.1, size.Y + ridge + 0.4, 0),
+                            (size.Z + 2.5, 1.1)
+                        )
+            );
             var shutters = Math.Max(1, (int)(size.X / 18));
             for (var i = 0; i < shutters; i++)
                 shed.Shutter(
@@ -125,6 +129,6 @@ public static class Buildings
     /// <summary>Lit windows carry their own colours, and dim toward the street.</summary>
     internal static MeshBuilder Facade(MeshBuilder model, Surface surface, Colour paint) =>
         surface == Surface.LitWindows
-            ? model.Glow(paint.Lighter(0.3f), top: paint.Lighter(0.8f))
+            ? model.Glow(paint.Lighter(0.7f), top: Colour.White)
             : model.Paint(paint).Shaded(Shading.Deep);
 }

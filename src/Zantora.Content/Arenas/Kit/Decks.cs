@@ -202,7 +202,7 @@ public static class Decks
                 var kerb = model.Mirrored().At((width / 2 - 0.2, -0.1, 0));
                 kerb.Paint(map.Theme.Metal).Beam(foot, head, (0.9, 1));
                 var strip = map.Theme.IsNight ? kerb.Glow(map.Theme.Glow) : kerb.Paint(map.Theme.Accent);
-                strip.Beam(foot.Moved(y: 0.45f), head.Moved(y: 0.45f), (1, 0.25));
+                strip.Beam(foot.Moved(y: 0.6f), head.Moved(y: 0.6f), (0.6, 0.3));
             });
             return (slope, foot, head);
         }

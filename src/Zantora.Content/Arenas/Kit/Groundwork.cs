@@ -58,26 +58,40 @@ public static class Groundwork
             map.At(centre.Moved(y: PatchLift * (1 + level / 2f)), yaw)
                 .Shadowless.Draw(surface, model => model.Paint(colour).Tile(default, size));
 
-        /// <summary>A patch with a ragged outline: a clearing, a drift, a frozen pond.</summary>
+        /// <summary>A patch with a soft, ragged outline: a clearing, a drift, a frozen pond.</summary>
         public void Blot(Xyz centre, Xy size, Surface surface, Colour colour, float yaw = 0)
         {
             const int Corners = 14;
+            const float Feather = 1.25f;
             var blot = map.At(centre.Moved(y: PatchLift), yaw).Shadowless;
+            var dice = blot.Dice();
+            var rim = Enumerable
+                .Range(0, Corners)
+                .Select(i =>
+                    Bearing(360f * i / Corners) * new Vector3(size.X, 0, size.Y) * dice.Range(0.38f, 0.48f)
+                )
+                .ToArray();
+            var edges = rim.Zip([.. rim[1..], rim[0]]).ToArray();
             blot.Draw(
                 surface,
                 model =>
                 {
-                    var dice = blot.Dice();
-                    var rim = Enumerable
-                        .Range(0, Corners)
-                        .Select(i =>
-                            Bearing(360f * i / Corners)
-                            * new Vector3(size.X, 0, size.Y)
-                            * dice.Range(0.4f, 0.52f)
-                        )
-                        .ToArray();
-                    for (var i = 0; i < Corners; i++)
-                        model.Paint(colour).Face(Vector3.Zero, rim[i], rim[(i + 1) % Corners]);
+                    foreach (var (from, to) in edges)
+                        model.Paint(colour).Face(Vector3.Zero, from, to);
+                }
+            );
+            blot.Draw(
+                surface.Fading ?? Surface.Tint,
+                model =>
+                {
+                    var clear = colour.WithAlpha(0);
+                    foreach (var (from, to) in edges)
+                        model.Fade(
+                            (from, colour),
+                            (from * Feather, clear),
+                            (to * Feather, clear),
+                            (to, colour)
+                        );
                 }
             );
         }

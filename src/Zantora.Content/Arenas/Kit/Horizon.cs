@@ -43,7 +43,7 @@ public static class Horizon
                 facade,
                 model =>
                     Buildings
-                        .Facade(model, facade, Colour.Blend(theme.Wall, paint, 0.25f))
+                        .Facade(model, facade, Colour.Blend(theme.Wall, paint, 0.45f))
                         .Block(default, size with { Y = shoulder })
                         .Block((0, shoulder, 0), (size.X * setBack, crown, size.Z * setBack))
             );
@@ -84,25 +84,11 @@ public static class Horizon
             var width = 2.6f * distance * float.DegreesToRadians(to - from) / count;
             foreach (var place in map.Backdrop.AlongArc(distance, count, from, to))
             {
+                var dice = place.Dice();
+                var size = new Xyz(width / 2, dice.Range(height.X, height.Y), width / 3.5f);
                 place.Draw(model =>
-                {
-                    var dice = place.Dice();
-                    var (tall, rock) = (dice.Range(height.X, height.Y), model.Paint(colour, top: peak));
-                    rock.Rock(
-                        (0, floor, 0),
-                        (width, tall * 0.45, width * 0.5),
-                        seed: dice.Range(0, 999),
-                        sides: 7
-                    );
-                    rock.At((0, floor, 0), scale: (width * 0.45, tall, width * 0.25))
-                        .Faceted()
-                        .Lathe(
-                            default,
-                            [(1, 0), (0.55, 0.55), (0.2, 0.9), (0, 1)],
-                            sides: 7,
-                            turn: (dice.Range(-6f, 6f), dice.Range(0f, 50f), 0)
-                        );
-                });
+                    Mountain(model.At((0, floor, 0), scale: size), dice, colour, peak ?? colour)
+                );
             }
         }
 
@@ -134,6 +120,35 @@ public static class Horizon
                     (dice.Range(-0.5f, 0.5f) * size.X, 0, dice.Range(-0.5f, 0.5f) * size.Y),
                     dice.Range(0f, 360f)
                 );
+        }
+    }
+
+    /// <summary>One unit tall and two wide, with spurs and gullies down its sides.</summary>
+    private static void Mountain(MeshBuilder model, RandomStream dice, Colour foot, Colour peak)
+    {
+        const int Sides = 10;
+        Xy[] contours = [(1, 0), (0.6, 0.34), (0.28, 0.7), (0, 1)];
+        var lean = new Vector3(dice.Range(-0.2f, 0.2f), 0, 0);
+        var rings = contours
+            .Select(contour => Enumerable.Range(0, Sides).Select(side => Point(contour, side)).ToArray())
+            .ToArray();
+        for (var level = 1; level < rings.Length; level++)
+        for (var side = 0; side < Sides; side++)
+        {
+            var (below, above, next) = (rings[level - 1], rings[level], (side + 1) % Sides);
+            model.Fade(below[side], below[next], above[side]).Fade(below[next], above[next], above[side]);
+        }
+
+        (Xyz, Colour) Point(Xy contour, int side)
+        {
+            var isSpur = side % 2 == 0;
+            var reach = contour.X * (isSpur ? dice.Range(0.95f, 1.2f) : dice.Range(0.65f, 0.85f));
+            var rise = contour.Y * (1 + contour.X * dice.Range(-0.5f, 0.7f));
+            var paint = Colour.Blend(foot, peak, Scalar.Fraction(0.3f, 0.8f, rise));
+            return (
+                (Groundwork.Bearing(360f * side / Sides) * reach + lean * rise).Raised(rise),
+                paint.Darker(isSpur ? 0 : 0.2f * contour.X)
+            );
         }
     }
 }

@@ -14,7 +14,7 @@ public static class Skies
         GroundAmbient = new(0.8f, 0.74f, 0.68f),
         Sky = new() { DiscElevation = 24, Clouds = 0.6f },
         FogStart = 90,
-        FogEnd = 950,
+        FogEnd = 1400,
     };
 
     public static readonly Lighting Sunset = new()
@@ -22,8 +22,8 @@ public static class Skies
         SunElevation = 26,
         SunBearing = 290,
         Sun = new(0.78f, 0.5f, 0.26f),
-        SkyAmbient = new(0.62f, 0.58f, 0.76f),
-        GroundAmbient = new(0.58f, 0.46f, 0.46f),
+        SkyAmbient = new(0.7f, 0.66f, 0.84f),
+        GroundAmbient = new(0.76f, 0.62f, 0.6f),
         Sky = new()
         {
             Zenith = Colour.Hex(0x4A4AA8),
@@ -32,6 +32,7 @@ public static class Skies
             DiscSize = 9,
             CloudColour = Colour.Hex(0xFFD0C0),
         },
+        FogEnd = 1200,
     };
 
     public static readonly Lighting DesertDay = Noon with
@@ -52,8 +53,8 @@ public static class Skies
         SunElevation = 42,
         SunBearing = 60,
         Sun = new(0.6f, 0.44f, 0.3f),
-        SkyAmbient = new(0.6f, 0.56f, 0.68f),
-        GroundAmbient = new(0.8f, 0.5f, 0.34f),
+        SkyAmbient = new(0.76f, 0.74f, 0.86f),
+        GroundAmbient = new(1, 0.72f, 0.52f),
         Sky = new()
         {
             Zenith = Colour.Hex(0x2E1C3C),
@@ -63,7 +64,7 @@ public static class Skies
             Clouds = 0.8f,
             CloudColour = Colour.Hex(0x7A4048),
         },
-        FogEnd = 600,
+        FogEnd = 900,
     };
 
     public static readonly Lighting Polar = new()
@@ -80,29 +81,30 @@ public static class Skies
             DiscElevation = 12,
             Clouds = 0.4f,
         },
+        FogEnd = 1200,
     };
 
     public static readonly Lighting Humid = Noon with
     {
-        SkyAmbient = new(0.58f, 0.7f, 0.74f),
-        GroundAmbient = new(0.5f, 0.58f, 0.46f),
+        SkyAmbient = new(0.68f, 0.77f, 0.82f),
+        GroundAmbient = new(0.72f, 0.76f, 0.62f),
         Sky = new()
         {
             Zenith = Colour.Hex(0x2C9CCC),
             Horizon = Colour.Hex(0xCFF0DC),
             DiscElevation = 22,
         },
-        FogStart = 50,
-        FogEnd = 600,
+        FogStart = 60,
+        FogEnd = 1000,
     };
 
     public static readonly Lighting CityNight = new()
     {
         SunElevation = 44,
         SunBearing = 35,
-        Sun = new(0.3f, 0.42f, 0.5f),
-        SkyAmbient = new(0.56f, 0.54f, 0.8f),
-        GroundAmbient = new(0.74f, 0.46f, 0.7f),
+        Sun = new(0.3f, 0.44f, 0.46f),
+        SkyAmbient = new(0.7f, 0.66f, 0.9f),
+        GroundAmbient = new(0.92f, 0.62f, 0.84f),
         Sky = new()
         {
             Zenith = Colour.Hex(0x0A0C30),
@@ -115,21 +117,21 @@ public static class Skies
             Clouds = 0.3f,
             CloudColour = Colour.Hex(0x6A4CA0),
         },
-        FogStart = 80,
-        FogEnd = 800,
+        FogStart = 90,
+        FogEnd = 1000,
     };
 
     public static readonly Lighting Moonlit = CityNight with
     {
-        SkyAmbient = new(0.48f, 0.58f, 0.74f),
-        GroundAmbient = new(0.4f, 0.48f, 0.54f),
+        SkyAmbient = new(0.62f, 0.7f, 0.86f),
+        GroundAmbient = new(0.66f, 0.68f, 0.72f),
         Sky = CityNight.Sky with
         {
             Horizon = Colour.Hex(0x2C5868),
             Stars = 1,
             CloudColour = Colour.Hex(0x4C6C84),
         },
-        FogStart = 40,
-        FogEnd = 480,
+        FogStart = 50,
+        FogEnd = 800,
     };
 }

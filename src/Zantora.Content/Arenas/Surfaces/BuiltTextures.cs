@@ -82,21 +82,21 @@ internal static class BuiltTextures
 
     public static readonly Texture Grating = Tiling(
         "Grating",
-        128,
+        256,
         paint =>
             paint
                 .Fill(Grey(0.95f))
                 .Grid(
-                    columns: 3,
-                    rows: 6,
+                    columns: 4,
+                    rows: 8,
                     stagger: 0.5f,
                     cell: (at, _) =>
                         paint
-                            .Rect(at.Vector + new Vector2(5, 8), (32, 11), Light(1), round: 5)
-                            .Rect(at.Vector + new Vector2(5, 6), (32, 10), Grey(0.52f), round: 5)
+                            .Rect(at.Vector + new Vector2(9, 13), (46, 14), Light(1), round: 7)
+                            .Rect(at.Vector + new Vector2(9, 10), (46, 13), Grey(0.7f), round: 7)
                 )
-                .Frame((0, 0), 128, Grey(0.86f), thickness: 10)
-                .Frame((0, 0), 128, Grey(0.55f), thickness: 2)
+                .Frame((0, 0), 256, Grey(0.9f), thickness: 22)
+                .Frame((0, 0), 256, Grey(0.55f), thickness: 4)
     );
 
     public static readonly Texture Planks = Tiling(
@@ -231,7 +231,7 @@ internal static class BuiltTextures
                     (at, size) =>
                     {
                         var lamp = paint.Random.OneIn(3)
-                            ? paint.Random.Pick(lamps).WithAlpha(paint.Random.Range(0.35f, 1f))
+                            ? paint.Random.Pick(lamps).WithAlpha(paint.Random.Range(0.6f, 1f))
                             : Colour.Hex(0x35386E);
                         paint
                             .Rect(at, (size.X, 2), Shadow(0.3f))

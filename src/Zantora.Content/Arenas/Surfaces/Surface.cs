@@ -58,6 +58,12 @@ public sealed record Surface(Material Material, float Tile = 1)
 
     public bool IsSolid => Material.Blending == Blending.Opaque;
 
+    /// <summary>The same texture, showing only as far as its paint's alpha.</summary>
+    public Surface? Fading { get; private init; }
+
     public static Surface Of(Texture texture, float tile = 1) =>
-        new(new Material { Texture = texture }, tile);
+        new(new Material { Texture = texture }, tile)
+        {
+            Fading = new(new Material { Texture = texture, Blending = Blending.Transparent }, tile),
+        };
 }

@@ -1,0 +1,94 @@
+using Zantora.Content;
+using Zantora.Content.Arenas;
+using Zantora.Content.Arenas.Kit;
+using Zantora.Engine.Graphics;
+using Zantora.Playtest.Lint;
+
+namespace Zantora.Game.Tests.Arenas;
+
+public class MapTests
+{
+    private static readonly Dictionary<string, (Action<MapBuilder> Build, string Fault)> Mistakes = new()
+    {
+        ["in a wall"] = (
+            map =>
+            {
+                map.Pillar((20, 0, 0), height: 8);
+                map.Waypoints((20, 0, 0));
+            },
+            "is inside"
+        ),
+        ["in the air"] = (map => map.Waypoints((20, 5, 0)), "not on walkable ground"),
+        ["no way up"] = (map => map.Waypoints(map.Terrace((20, 8, 0), size: 12).Centre), "cut off"),
+        ["roofed pack"] = (
+            map => map.PackSlot(map.Deck((20, 8, 0), size: 12).Centre with { Y = 0 }),
+            "no open sky"
+        ),
+        ["pad into a wall"] = (
+            map =>
+            {
+                map.JumpPad((10, 0, 0), landing: (36, 0, 0));
+                map.Wall((22, 0, -9), (22, 0, 9), height: 20);
+            },
+            "throws a hero"
+        ),
+        ["ledge to nowhere"] = (map => map.Ledge((10, 0, 0), to: (20, 9, 0)), "off walkable ground"),
+    };
+
+    public static TheoryData<string> MistakeNames => [.. Mistakes.Keys];
+
+    [Fact]
+    public void TheDocksAreSound() => AssertSoundArena(ContainerDocks.Build);
+
+    [Fact]
+    public void TheRooftopsAreSound() => AssertSoundArena(NeonRooftops.Build);
+
+    [Theory]
+    [MemberData(nameof(MistakeNames))]
+    public void TheChecksCatch(string mistake)
+    {
+        using var world = OpenYard(Mistakes[mistake].Build);
+        Assert.Contains(MapChecks.Faults(world), fault => fault.Contains(Mistakes[mistake].Fault));
+    }
+
+    [Fact]
+    public void RampsStairsAndPadsEachLeadOntoHighGround()
+    {
+        using var world = OpenYard(map =>
+        {
+            var (deck, terrace) = (map.Deck((30, 8, 0), size: 14), map.Terrace((-30, 8, 0), size: 14));
+            var tower = map.Terrace((0, 20, 36), size: 14);
+            map.Ramp(from: (30, 0, -28), to: deck.South);
+            map.Stairs(from: (-30, 0, -24), to: terrace.South);
+            map.JumpPad((0, 0, 10), landing: tower.Centre, clearance: 9);
+            map.Ledge(tower.Centre, to: (14, 0, 36));
+            map.Waypoints(deck.Centre, terrace.Centre, tower.Centre);
+        });
+        Assert.Empty(MapChecks.Faults(world));
+    }
+
+    private static void AssertSoundArena(Func<SceneObject, MapLayout> build)
+    {
+        MapLayout layout = null!;
+        using var world = Open(scene => layout = build(scene));
+        Assert.Equal((9, 4), (layout.Starts.Count, layout.PackSlots.Count));
+        Assert.All(MapChecks.Faults(world), Assert.Fail);
+
+        // Nothing else models the scenery without a window.
+        foreach (var look in layout.Self.FindAllBelow<MeshRenderer>())
+            Assert.True(look.Mesh.Data.Vertices.All(vertex => vertex.Position.IsFinite()), look.ToString());
+    }
+
+    private static World OpenYard(Action<MapBuilder> build) =>
+        Open(scene =>
+        {
+            var map = new MapBuilder(scene, Themes.Docks);
+            map.Ground(centre: 0, size: 100);
+            map.Boundary(centre: 0, size: 100);
+            map.Start(at: 0);
+            build(map);
+        });
+
+    private static World Open(Action<SceneObject> furnish) =>
+        GameWorld.Open("Map", new GameOptions { ExtraScenes = [new Scene("Map", furnish)] });
+}
