@@ -36,7 +36,7 @@ public abstract class FiringRange : IDisposable
     }
 
     protected void Wall(Xyz centre, Xyz size) =>
-        World.Spawn("Wall", centre).Add(new BoxCollider { Size = size });
+        World.Spawn("Wall", centre).Add(new BoxCollider { Size = size, IsFixed = true });
 
     protected int Count<T>()
         where T : class => World.AllObjects.ToArray().Count(member => member.Find<T>() is not null);

@@ -150,6 +150,21 @@ public sealed class GadgetTests : FiringRange
         Assert.NotEmpty(enemy.Hits);
     }
 
+    [Theory]
+    [InlineData("Strider", 8)]
+    [InlineData("Mini Tank", 0)]
+    public void A_walker_leaps_a_link_to_its_target_and_a_tank_stays_below(string name, float height)
+    {
+        Wall((0, 4, 60), (40, 8, 60));
+        World.Spawn("Link", new(0, 0, 24)).Add(new NavLink { To = new(0, 8, 36) });
+        World.Navigation.Invalidate();
+        Stand((0, 8, 80));
+        var chaser = Launch(name, FreeForAll).Self;
+        World.RunFor(10);
+        Assert.Equal(height, chaser.Position.Y, 0.1f);
+        Assert.True(chaser.Position.Z > 20);
+    }
+
     [Fact]
     public void A_bomb_with_no_target_blasts_where_it_stands_at_the_end_of_its_life()
     {

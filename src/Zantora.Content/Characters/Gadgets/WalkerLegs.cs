@@ -29,7 +29,7 @@ internal sealed record WalkerLegs(Xyz[] Hips, float HipHeight, float Girth)
         new(
             Stance("Stand", crouch: 0, lift: 0),
             GadgetRig.Travelling(4 * HalfStride, Walk),
-            Stance("Brace", crouch: 0.3f, lift: 0),
+            Stance("Brace", crouch: 0.14f, lift: 0),
             Stance("Leap", crouch: 0, lift: 0.35f)
         )
         {
