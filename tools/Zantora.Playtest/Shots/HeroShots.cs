@@ -27,6 +27,9 @@ public static class HeroShots
         new("rocket", Seconds: 0.4f, Yaw: -90, AnimatorNames.Rocket),
         new("cast", Seconds: 0.8f, Yaw: 160, AnimatorNames.Ultimate),
         new("death", Seconds: 1.1f, Yaw: -115, AnimatorNames.Die),
+        new("flinch", Seconds: 0.28f, Yaw: -120, AnimatorNames.Hit),
+        new("restart", Seconds: 0.5f, Yaw: -120, AnimatorNames.Restart),
+        new("gunfire", Seconds: 0.27f, Yaw: -90) { IsFiring = true },
         new("flourish", Seconds: 1.5f, Yaw: 0, AnimatorNames.Select),
     ];
 
@@ -65,12 +68,12 @@ public static class HeroShots
         for (var hero = 0; hero < HeroTable.All.Count; hero++)
             Stand(
                 world,
-                InRow(hero % 5, 5, gap: 5) + Vector3.UnitZ * (hero < 5 ? -11 : 11),
+                InRow(hero % 5, 5, gap: hero < 5 ? 6.2f : 4.9f) + Vector3.UnitZ * (hero < 5 ? -8 : 8),
                 yaw,
                 root => dress(root, hero)
             );
         world.RunFor(0.5);
-        shoot.TakeFrom(what, from: new(0, 36, 120), lookingAt: new(0, 2.4f, 0), fieldOfView: 7.6f);
+        shoot.TakeFrom(what, from: new(0, 24, 56), lookingAt: new(0, 2.4f, 0.5f), fieldOfView: 16.5f);
     }
 
     /// <summary>As in the menu, bare and with every item, and as the player sees it in a match.</summary>
@@ -148,6 +151,8 @@ public static class HeroShots
             move.Yaw,
             root => onStage ? HeroFigure.DressForStage(root, hero) : HeroFigure.Dress(root, hero)
         ).Animator;
+        if (move.IsFiring)
+            animator.SetBool(AnimatorNames.Shoot, true);
         if (move.RollType > 0)
             animator.SetInt(AnimatorNames.RollType, move.RollType);
         if (move.Trigger is not null)
@@ -170,5 +175,6 @@ public static class HeroShots
         public Xyz Velocity { get; init; }
         public float PitchSweep { get; init; }
         public int RollType { get; init; }
+        public bool IsFiring { get; init; }
     }
 }

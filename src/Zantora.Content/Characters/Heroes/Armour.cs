@@ -136,6 +136,7 @@ public static class Armour
     private static void SleekArm(Suit suit, Limbs side)
     {
         UnderArm(suit, side);
+        side.UpperArm.Paint(suit.Second).Cylinder((0, -0.46, 0), 0.23f, 0.22f, topRadius: 0.26f, sides: 8);
         side.Forearm.Paint(suit.Main)
             .Lathe(0, [(0, -0.78), (0.24, -0.78), (0.32, -0.36), (0.27, -0.14), (0, -0.08)], sides: 8);
         side.Forearm.Paint(suit.Second).Cylinder((0, -0.7, 0), 0.31f, 0.16f, sides: 8);

@@ -64,7 +64,9 @@ public static class Ordnance
                 0.34f,
                 bevel: 0.06f
             );
-        hand.Glow(suit.Light).Mirrored().SidePanel((0.175, 0.43, 0.5), (0.6, 0.06));
+        hand.Paint(suit.Accent).Box((0, 0.43, 0.08), (0.38, 0.16, 0.3));
+        hand.Paint(suit.Dark).Box((0, 0.43, 0.6), (0.36, 0.14, 0.6)).Box((0, 0.62, 0.84), (0.07, 0.12, 0.14));
+        hand.Glow(suit.Light).Mirrored().Row(3, (0, 0, 0.18)).SidePanel((0.185, 0.43, 0.6), (0.12, 0.08));
         Barrel(suit, hand, suit.Muzzle, 0.085f, 0.5f);
     }
 

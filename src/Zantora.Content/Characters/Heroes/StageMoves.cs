@@ -7,7 +7,7 @@ namespace Zantora.Content.Characters.Heroes;
 public sealed class StageMoves(HeroLook look)
 {
     /// <summary>Where the left wrist sits on a rifle.</summary>
-    private static readonly Vector3 Foregrip = new(-0.42f, -0.04f, 0.75f);
+    private static readonly Vector3 Foregrip = new(-0.34f, -0.14f, 0.95f);
 
     /// <summary>At ease, showing its guns and looking about.</summary>
     public void Idle(Puppet puppet)

@@ -7,6 +7,7 @@ public static class LimbSolver
 {
     /// <summary>How much of the upper arm's swing a shoulder plate shares.</summary>
     private const float ShoulderFollow = 0.28f;
+    private const float ElbowFlare = 2.5f;
 
     private static readonly Vector3 ElbowPointsTo = new(0.3f, -0.6f, -0.7f);
 
@@ -31,7 +32,10 @@ public static class LimbSolver
     {
         var shoulder = puppet.PlaceOf(Bone.UpperArm, side);
         var reach = (puppet.PlaceOf(Bone.Hand, side) - shoulder).NoLongerThan(puppet.Build.Arm);
-        var across = Vector3.Cross(side.Mirror(ElbowPointsTo), -reach);
+
+        // An arm that reaches across the body sticks its elbow out to clear the ribs.
+        var inward = MathF.Max(0, -reach.X * side.Sign());
+        var across = Vector3.Cross(side.Mirror(ElbowPointsTo + ElbowFlare * inward * Vector3.UnitX), -reach);
         var (upper, lower) = Bend(reach, across, puppet.Build.Arm, direction: -1);
         puppet[Bone.UpperArm, side].Turn = upper;
         puppet[Bone.Forearm, side].Turn = lower;

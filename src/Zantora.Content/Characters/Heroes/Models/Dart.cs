@@ -70,6 +70,7 @@ public static class Dart
             side.Forearm.Paint(suit.Accent)
                 .Profile((0, 0, 0), [(-0.2, -0.6), (-0.2, -0.15), (-0.55, 0.35)], 0.09f);
             Ordnance.Pistol(suit, side.Hand, suit.Second);
+            side.Hand.Paint(suit.Main).Profile(0, [(0.7, 0.56), (-0.42, 0.86), (-0.1, 0.56)], 0.08f);
 
             var fin = side.Wing.At((-0.08, -0.2, -0.05), turn: (0, 32, 0));
             fin.Paint(suit.Main)
@@ -88,21 +89,27 @@ public static class Dart
 
     private static void Helmet(Suit suit, MeshBuilder head)
     {
-        head.Paint(suit.Main)
-            .Lathe(
-                (0, 0.52, 0.04),
-                [(0, -0.95), (0.34, -0.48), (0.5, -0.06), (0.47, 0.24), (0.28, 0.5), (0, 0.58)],
-                turn: (102, 0, 0)
+        var shell = head.At((0, 0.52, 0.04), turn: (102, 0, 0));
+        shell
+            .Paint(suit.Main)
+            .Lathe(0, [(0, -0.95), (0.34, -0.48), (0.5, -0.06), (0.45, 0.16), (0.24, 0.34), (0, 0.38)]);
+        shell.Glow(suit.Light).Lathe(0, [(0.29, -0.58), (0.36, -0.48)]);
+        var face = head.Mirrored().At((0, 0.48, 0.6), turn: (0, 30, 0));
+        face.Paint(suit.Black)
+            .Extrude((0, 0, -0.14), [(0, 0.1), (0.54, 0.28), (0.56, -0.02), (0, -0.3)], 0.3f);
+        face.Glow(suit.Light, top: Colour.White)
+            .Extrude((0, 0, 0.01), [(0.02, 0), (0.48, 0.18), (0.42, 0.01), (0.02, -0.14)], 0.03f);
+        face.Paint(suit.Second)
+            .Extrude(
+                (0, 0, -0.1),
+                [(0, -0.24), (0.54, -0.04), (0.38, -0.34), (0, -0.52)],
+                0.3f,
+                bevel: 0.03f
             );
-        head.Paint(suit.Black).Sphere((0, 0.48, 0.26), (0.47, 0.3, 0.42), sides: 8);
-        head.Glow(suit.Light, top: Colour.White)
-            .Mirrored()
-            .Box((0.2, 0.5, 0.56), (0.46, 0.13, 0.14), turn: (0, 28, 14));
-        head.Paint(suit.Accent)
-            .Extrude((0, 0.2, 0.4), [(0, -0.2), (0.36, 0.14), (0, 0.08), (-0.36, 0.14)], 0.42f, bevel: 0.05f);
-        head.Glow(suit.Light).At((0, 0.52, 0.04), turn: (102, 0, 0)).Lathe(0, [(0.29, -0.58), (0.36, -0.48)]);
+        face.Paint(suit.Main)
+            .Extrude((0, 0, -0.12), [(0, 0.06), (0.58, 0.26), (0.44, 0.38), (0, 0.3)], 0.34f, bevel: 0.04f);
         head.Paint(suit.Second)
-            .Profile(0, [(0.56, 0.68), (0.25, 1.08), (-0.95, 1.42), (-0.5, 0.8)], 0.13f, bevel: 0.04f);
+            .Profile(0, [(0.6, 0.72), (0.25, 1.08), (-0.95, 1.42), (-0.5, 0.8)], 0.13f, bevel: 0.04f);
         head.Paint(suit.Accent)
             .Mirrored()
             .At((0.48, 0.45, 0), turn: (0, -12, 0))

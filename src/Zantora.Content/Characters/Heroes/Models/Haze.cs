@@ -82,13 +82,11 @@ public static class Haze
             sides: 7,
             turn: (102, 0, 0)
         );
-        cloth.Extrude(
-            (0, 1, 0.5),
-            [(-0.42, 0.02), (0, 0.14), (0.42, 0.02), (0, -0.24)],
-            0.3f,
-            turn: (-10, 0, 0)
-        );
-        head.Paint(suit.Black).Sphere((0, 0.48, 0.14), (0.5, 0.5, 0.42), sides: 6);
+        head.Paint(suit.Accent)
+            .Faceted()
+            .Lathe((0, 0.55, 0.05), [(0.63, 0.38), (0.62, 0.49), (0.5, 0.49)], sides: 7, turn: (102, 0, 0));
+        cloth.Pipe((0, 0.76, -0.72), (0, 0.5, -1.4), 0.24f, endRadius: 0, sides: 5);
+        head.Paint(suit.Black).Sphere((0, 0.48, 0.14), (0.54, 0.54, 0.42), sides: 8);
         head.Paint(suit.Accent).Mirrored().Tube((0.21, 0.56, 0.52), 0.17f, 0.14f);
         head.Glow(suit.Light, top: suit.Light.Lighter(0.6f)).Mirrored().Spot((0.21, 0.56, 0.595), 0.125f);
         head.Paint(suit.Second)
@@ -123,7 +121,7 @@ public static class Haze
 
     private static void Sprayer(Suit suit, MeshBuilder hand)
     {
-        Ordnance.RifleBody(suit, hand, suit.Second);
+        Ordnance.RifleBody(suit, hand, suit.Main.Darker(0.2f));
         hand.Paint(suit.Accent)
             .Lathe(
                 (0, 0.36, 1.5),

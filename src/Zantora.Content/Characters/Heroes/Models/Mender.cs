@@ -65,6 +65,8 @@ public static class Mender
             side.Shoulder.Paint(suit.Second).Sphere((0.1, 0.06, 0), (0.38, 0.33, 0.4), sides: 8);
             side.Shoulder.Paint(suit.Accent).Hoop((0.13, 0, 0), 0.4f, 0.08f, turn: (0, 0, -25));
             Ordnance.Pistol(suit, side.Hand, suit.Second);
+            side.Hand.Glow(suit.Light).Tube((0, 0.66, 0.3), 0.11f, 0.5f, sides: 6);
+            side.Hand.Paint(suit.Main).Row(2, (0, 0, 0.56)).Box((0, 0.65, 0.3), (0.26, 0.26, 0.1));
             Wing(suit, side.Wing.At((-0.05, -0.15, 0), turn: (0, 20, 0), scale: 0.9));
         }
         Ordnance.RocketTube(suit, suit.Mount.Mirrored(), Launcher, radius: 0.13f, length: 0.7f, suit.Main);

@@ -92,6 +92,8 @@ public static class Rook
                 [(0.44, 0.8), (0.3, 1.1), (-0.32, 1.1), (-0.58, 0.8), (-0.58, 0.42), (0, 0.42)],
                 0.2f
             );
+        head.Paint(suit.Second).Box((0, 0.26, -0.36), (0.98, 0.3, 0.5), bevel: 0.08f, taper: 0.94);
+        head.Glow(suit.Light).Mirrored().RearPanel((0.22, 0.27, -0.61), (0.2, 0.07));
         head.Paint(suit.Second).Mirrored().Axle((0.52, 0.46, -0.02), 0.25f, 0.18f, sides: 6);
         head.Glow(suit.Light).Mirrored().Spot((0.615, 0.46, -0.02), 0.1f, yaw: 90, sides: 6);
     }

@@ -66,6 +66,7 @@ public static class Salvo
             side.Shoulder.Paint(suit.Second)
                 .Box((0.14, 0.08, 0), (0.76, 0.52, 0.84), bevel: 0.16f, taper: 0.8, turn: (0, 0, -18));
             Ordnance.Pistol(suit, side.Hand, suit.Second);
+            side.Hand.Paint(suit.Main).Axle((0, 0.02, 0.72), 0.26f, 0.3f);
         }
     }
 

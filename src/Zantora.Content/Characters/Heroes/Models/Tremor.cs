@@ -74,6 +74,9 @@ public static class Tremor
             Armour.UnderArm(suit, side);
             Armour.PlatedLeg(suit, side);
             side.Shoulder.Paint(suit.Main).Faceted().Sphere((0.16, 0.12, 0), (0.66, 0.58, 0.68), sides: 7);
+            side.Shoulder.Paint(suit.Second)
+                .Faceted()
+                .Cylinder((0.1, -0.04, 0), 0.7f, 0.18f, sides: 7, turn: (0, 0, -20));
             side.Shoulder.Paint(suit.Accent)
                 .Row(2, (0, 0, 0.46))
                 .Cone((0.52, 0.6, 0), 0.16f, 0.4f, sides: 5, turn: (0, 0, -35));
