@@ -20,7 +20,7 @@ public static class Flags
             "Zantora",
             Navy,
             (Orange, "M0 60L60 0H90L30 60z"),
-            (Paper, "M30 14H61V22L44 38H61V46H29V38L46 22H30z")
+            (Paper, Star(45, 30, 23, 7, points: 4))
         ),
         Flag(
             "Solmere",

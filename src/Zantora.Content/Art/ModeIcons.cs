@@ -9,13 +9,11 @@ namespace Zantora.Content.Art;
 public static class ModeIcons
 {
     public static readonly Texture Deathmatch = Icon(s =>
-        s.Solid(Red, Star(50, 52, 44, 30, points: 10))
-            .BothSides(side => side.At(50, 52, 0.92f, -40, rifle => rifle.Rifle(Gold)))
-    );
+        s.Solid(Red, Circle(50, 50, 41)).Patch(Red.Darker(0.6f), Circle(50, 50, 32)).Around(4, tick => tick.Solid(Gold, "M42 2H58L50 21z")).At(50, 51, 0.58f, 0, skull => skull.Skull()));
 
     public static readonly Texture BattleRoyale = Icon(s =>
-        s.At(50, 64, 0.7f, 0, head => head.Helmet(Purple, visor: Cyan))
-            .At(50, 23, 0.58f, 0, crown => crown.Crown())
+        s.At(50, 65, 0.72f, 0, head => head.Helmet(Purple, visor: Cyan))
+            .At(50, 26, 0.58f, 0, crown => crown.Crown())
     );
 
     public static readonly Texture AiMatch = Icon(s => s.RobotHead(eyes: Red));

@@ -29,7 +29,7 @@ public static class ThemeSampler
     {
         var screen = scene.Screen("Sampler");
         AddIcons(screen.Backdrop("icons").Hidden());
-        var page = screen.Backdrop("controls");
+        var page = screen.Backdrop("controls").Hidden();
         var popup = new Popup(screen, "popup", "LEVEL UP", 860, 560);
         AddControls(page, popup.Show);
         AddReadouts(page);

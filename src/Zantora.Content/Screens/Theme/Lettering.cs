@@ -44,8 +44,8 @@ public static class Lettering
                         Colour = colour ?? Palette.Text,
                         Align = align,
                         Slant = Frames.Lean,
-                        Tracking = 0.02f,
-                        Outline = size > 90 ? 0.05f : 0.075f,
+                        Tracking = 0.005f,
+                        Outline = size > 90 ? 0.06f : 0.085f,
                         Shadow = 0.06f,
                         OutlineColour = Palette.Ink,
                     }

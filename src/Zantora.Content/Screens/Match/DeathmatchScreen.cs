@@ -1,0 +1,59 @@
+using Zantora.Content.Art;
+using Zantora.Content.Screens.Theme;
+using Zantora.Engine.Audio;
+using Zantora.Engine.Ui;
+using Zantora.Game.Matches;
+using Zantora.Game.Modes.Deathmatch;
+
+namespace Zantora.Content.Screens.Match;
+
+/// <summary>All that a deathmatch shows, in the parts that its controller takes.</summary>
+public sealed class DeathmatchScreen
+{
+    private const string FirstHint = "Move with W A S D, aim with the mouse and fire with its left button. Q changes the weapon.";
+    private const string SecondHint = "Space rolls and E starts your ultimate. 1 and 2 use your items.";
+
+    public DeathmatchScreen(SceneObject scene, SoundClip music, int players)
+    {
+        Match = new MatchScreen(scene, music, stopsTime: false);
+        Match.AddTitle(ModeIcons.Deathmatch, "DEATHMATCH", "The most kills in three minutes wins");
+        Match.Pause.AddLeave(MatchDoor.ReturnToLoby);
+        Countdown = Match.AddCountdown(from: 5, (FirstHint, SecondHint));
+        KillNotice = Match.AddKillNotice();
+
+        TimeText = Match.Play.MatchClock();
+        RespawnText = Match.Play.Announcement();
+        StarNumberText = Match.Play.Counter(Icons.Star, Place.TopLeft(48, 156, 124, 50));
+        var table = Match.Play.Column(Place.TopRight(40, 160, 330, 0), gap: 6);
+        ScoreTable = new ScoreTable([.. Enumerable.Range(1, players).Select(place => AddRow(table, place))]);
+
+        var results = Match.AddResults();
+        results.AddUsualOffers();
+        results.AddMainButton("CONTINUE", Symbols.Home, MatchDoor.ReturnToLoby);
+        Results = results.Screen;
+    }
+
+    public MatchScreen Match { get; }
+    public Countdown Countdown { get; }
+    public KillNotice KillNotice { get; }
+    public ResultsScreen Results { get; }
+    public ScoreTable ScoreTable { get; }
+    public Text TimeText { get; }
+    public Text RespawnText { get; }
+    public Text StarNumberText { get; }
+
+    private static ScoreRow AddRow(SceneObject table, int place)
+    {
+        var row = table.Plate(Place.Sized(330, 44), Palette.Ink.WithAlpha(0.8f)).Self;
+        var colour = row.Picture(Skins.BarFill, Place.Inset(left: 46, top: 3, right: 72, bottom: 3), Colour.Clear, Frames.Lean);
+        if (place == 1)
+            row.Icon(Icons.Crown, Place.Left(6, 1, 36, 36));
+        else
+            row.Label($"{place}", Place.Left(4, 0, 40, 40), 27, Palette.Muted);
+        return new ScoreRow(
+            colour,
+            Name: colour.Self.Label("", Place.Inset(left: 12, right: 8), 26, align: Alignment.Start),
+            Score: row.Heading("0", Place.Right(8, 0, 60, 40), 30)
+        );
+    }
+}
