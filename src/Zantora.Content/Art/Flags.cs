@@ -16,12 +16,7 @@ public static class Flags
 
     public static readonly IReadOnlyList<Texture> All =
     [
-        Flag(
-            "Zantora",
-            Navy,
-            (Orange, "M0 60L60 0H90L30 60z"),
-            (Paper, Star(45, 30, 23, 7, points: 4))
-        ),
+        Flag("Zantora", Navy, (Orange, "M0 60L60 0H90L30 60z"), (Paper, Star(45, 30, 23, 7, points: 4))),
         Flag(
             "Solmere",
             Orange,

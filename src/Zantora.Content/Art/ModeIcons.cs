@@ -9,7 +9,11 @@ namespace Zantora.Content.Art;
 public static class ModeIcons
 {
     public static readonly Texture Deathmatch = Icon(s =>
-        s.Solid(Red, Circle(50, 50, 41)).Patch(Red.Darker(0.6f), Circle(50, 50, 32)).Around(4, tick => tick.Solid(Gold, "M42 2H58L50 21z")).At(50, 51, 0.58f, 0, skull => skull.Skull()));
+        s.Solid(Red, Circle(50, 50, 41))
+            .Patch(Red.Darker(0.6f), Circle(50, 50, 32))
+            .Around(4, tick => tick.Solid(Gold, "M42 2H58L50 21z"))
+            .At(50, 51, 0.58f, 0, skull => skull.Skull())
+    );
 
     public static readonly Texture BattleRoyale = Icon(s =>
         s.At(50, 65, 0.72f, 0, head => head.Helmet(Purple, visor: Cyan))

@@ -78,15 +78,17 @@ public static class Motifs
                 .BothSides(side => side.Patch(eyes, "M29 45L45 50V58H31z"))
                 .Line(Outline, 3.5f, "M36 73V80M45 73V80M55 73V80M64 73V80");
 
-        public Sketch Skull() => sketch.Solid(
-                Paper,
-                "M50 7C18 7 9 30 11 48Q12 64 27 70V85Q27 92 35 92H65Q73 92 73 85V70Q88 64 89 48C91 30 82 7 50 7z"
-            )
-            .BothSides(side =>
-                side.Patch(Outline, "M22 39L45 47Q44 62 32 61Q20 58 22 39z").Patch(Red, Circle(34, 51, 4))
-            )
-            .Patch(Outline, "M50 59L56 71H44z")
-            .Line(Outline, 3.5f, "M39 81V92M50 81V92M61 81V92");
+        public Sketch Skull() =>
+            sketch
+                .Solid(
+                    Paper,
+                    "M50 7C18 7 9 30 11 48Q12 64 27 70V85Q27 92 35 92H65Q73 92 73 85V70Q88 64 89 48C91 30 82 7 50 7z"
+                )
+                .BothSides(side =>
+                    side.Patch(Outline, "M22 39L45 47Q44 62 32 61Q20 58 22 39z").Patch(Red, Circle(34, 51, 4))
+                )
+                .Patch(Outline, "M50 59L56 71H44z")
+                .Line(Outline, 3.5f, "M39 81V92M50 81V92M61 81V92");
 
         public Sketch Cloud(Colour colour) =>
             sketch

@@ -20,17 +20,41 @@ public sealed class ControlCluster
 
     private static readonly StateMachine Urging = new(
         new AnimationState(AnimatorNames.Idle, new KeyedClip(Track.Scale(Track.Self, (0, 1), (0.1f, 1)))),
-        new AnimationState(AnimatorNames.Alarm, new KeyedClip(Track.Scale(Track.Self, (0, 1), (0.25f, 1.22f), (0.5f, 1))) { Loops = true })
+        new AnimationState(
+            AnimatorNames.Alarm,
+            new KeyedClip(Track.Scale(Track.Self, (0, 1), (0.25f, 1.22f), (0.5f, 1))) { Loops = true }
+        )
     );
 
     public ControlCluster(SceneObject hud)
     {
-        hud.Group(ControlNames.BloodUI).Add(new Image { Texture = Reticles.Blood, Colour = Colour.White.WithAlpha(0), BorderScale = 5, TakesPointer = false });
+        hud.Group(ControlNames.BloodUI)
+            .Add(
+                new Image
+                {
+                    Texture = Reticles.Blood,
+                    Colour = Colour.White.WithAlpha(0),
+                    BorderScale = 5,
+                    TakesPointer = false,
+                }
+            );
         AimArea = Sticks.AddAimArea(hud);
         MoveStick = Sticks.AddMoveStick(hud);
 
-        var defence = ItemButton(hud, ControlNames.DefenceButton, right: 730, CombatIcons.Shield, ControlKeys.Defence);
-        var support = ItemButton(hud, ControlNames.SupportButton, right: 596, CombatIcons.Heal, ControlKeys.Support);
+        var defence = ItemButton(
+            hud,
+            ControlNames.DefenceButton,
+            right: 730,
+            CombatIcons.Shield,
+            ControlKeys.Defence
+        );
+        var support = ItemButton(
+            hud,
+            ControlNames.SupportButton,
+            right: 596,
+            CombatIcons.Heal,
+            ControlKeys.Support
+        );
         (Defence, Support) = (defence.Button, support.Button);
         Items = new ItemPanel
         {
@@ -51,7 +75,14 @@ public sealed class ControlCluster
         var weaponIcon = weapon.Icon(CombatIcons.Rocket, Place.Fill(20));
         Weapon = weapon
             .AnswersTo(ControlKeys.Weapon, Key.MouseRight)
-            .Add(new WeaponChange { buttonTextures = CombatIcons.Weapons, btnImage = weaponIcon, AimArea = AimArea });
+            .Add(
+                new WeaponChange
+                {
+                    buttonTextures = CombatIcons.Weapons,
+                    btnImage = weaponIcon,
+                    AimArea = AimArea,
+                }
+            );
 
         (Ultimate, UltimateIcon) = AddUltimate(hud);
         GadgetIcon = hud.Icon(CombatIcons.Drone, Place.BottomRight(30, 250, 84, 84));
@@ -77,7 +108,13 @@ public sealed class ControlCluster
         return disc.With(new ShownWithImage(disc.Add(new Image { Texture = Skins.Disc })));
     }
 
-    private static (Button Button, Image Icon, Text Count) ItemButton(SceneObject hud, string name, float right, Texture picture, Key key)
+    private static (Button Button, Image Icon, Text Count) ItemButton(
+        SceneObject hud,
+        string name,
+        float right,
+        Texture picture,
+        Key key
+    )
     {
         var disc = Disc(hud, name, right, size: 112);
         var icon = disc.Icon(picture, Place.Fill(19));
@@ -99,11 +136,37 @@ public sealed class ControlCluster
         var disc = Disc(hud, ControlNames.DroneButton, right: 48, size: 194);
         var glow = disc.Glow(Place.Fill(-34), Palette.Accent).Self.Pulses(0.1f);
         disc.Picture(Skins.Ring, Place.Fill(2), Palette.Ink);
-        var charge = disc.Group("Charge", Place.Fill(2)).Add(new Image { Texture = Skins.Ring, Colour = Palette.Accent, FillStyle = FillStyle.Clockwise, Fill = 0, TakesPointer = false });
+        var charge = disc.Group("Charge", Place.Fill(2))
+            .Add(
+                new Image
+                {
+                    Texture = Skins.Ring,
+                    Colour = Palette.Accent,
+                    FillStyle = FillStyle.Clockwise,
+                    Fill = 0,
+                    TakesPointer = false,
+                }
+            );
         var icon = disc.Icon(CombatIcons.Drone, Place.Fill(34));
         var percentage = disc.Heading("%0", Place.Sized(140, 50), 42);
-        var button = disc.AnswersTo(ControlKeys.Ultimate).Add(new Button { Interactable = false, Greys = false, Swell = 0.1f });
-        var ultimate = disc.Add(new DroneButton { PUButton = button, Downimage = button.Image, Topimage = charge, PercentageText = percentage });
+        var button = disc.AnswersTo(ControlKeys.Ultimate)
+            .Add(
+                new Button
+                {
+                    Interactable = false,
+                    Greys = false,
+                    Swell = 0.1f,
+                }
+            );
+        var ultimate = disc.Add(
+            new DroneButton
+            {
+                PUButton = button,
+                Downimage = button.Image,
+                Topimage = charge,
+                PercentageText = percentage,
+            }
+        );
 
         glow.Add(new ReadyCue(ultimate, showsWhenReady: true));
         percentage.Self.Add(new ReadyCue(ultimate, showsWhenReady: false));

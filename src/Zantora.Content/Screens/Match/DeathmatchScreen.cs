@@ -10,7 +10,8 @@ namespace Zantora.Content.Screens.Match;
 /// <summary>All that a deathmatch shows, in the parts that its controller takes.</summary>
 public sealed class DeathmatchScreen
 {
-    private const string FirstHint = "Move with W A S D, aim with the mouse and fire with its left button. Q changes the weapon.";
+    private const string FirstHint =
+        "Move with W A S D, aim with the mouse and fire with its left button. Q changes the weapon.";
     private const string SecondHint = "Space rolls and E starts your ultimate. 1 and 2 use your items.";
 
     public DeathmatchScreen(SceneObject scene, SoundClip music, int players)
@@ -45,7 +46,12 @@ public sealed class DeathmatchScreen
     private static ScoreRow AddRow(SceneObject table, int place)
     {
         var row = table.Plate(Place.Sized(330, 44), Palette.Ink.WithAlpha(0.8f)).Self;
-        var colour = row.Picture(Skins.BarFill, Place.Inset(left: 46, top: 3, right: 72, bottom: 3), Colour.Clear, Frames.Lean);
+        var colour = row.Picture(
+            Skins.BarFill,
+            Place.Inset(left: 46, top: 3, right: 72, bottom: 3),
+            Colour.Clear,
+            Frames.Lean
+        );
         if (place == 1)
             row.Icon(Icons.Crown, Place.Left(6, 1, 36, 36));
         else

@@ -27,9 +27,20 @@ public static class HudParts
             return new PlayerPlate
             {
                 Level = plate.LevelBadge(Place.Left(-0.2f * height, 0, 1.12f * height, 1.12f * height)),
-                Name = plate.Heading("", Place.Inset(height, top: 8, right: hasFlag ? 90 : 24, bottom: height / 2), 0.33f * height, align: Alignment.Start),
-                Flag = hasFlag ? plate.Icon(Flags.All[0], Place.TopRight(18, 0.11f * height, 56, 0.36f * height)) : null,
-                Health = plate.Bar(Place.Inset(height - 6, top: 0.54f * height, right: 26, bottom: 0.14f * height), isRival ? Palette.Danger : Palette.Good, segments: 5),
+                Name = plate.Heading(
+                    "",
+                    Place.Inset(height, top: 8, right: hasFlag ? 90 : 24, bottom: height / 2),
+                    0.33f * height,
+                    align: Alignment.Start
+                ),
+                Flag = hasFlag
+                    ? plate.Icon(Flags.All[0], Place.TopRight(18, 0.11f * height, 56, 0.36f * height))
+                    : null,
+                Health = plate.Bar(
+                    Place.Inset(height - 6, top: 0.54f * height, right: 26, bottom: 0.14f * height),
+                    isRival ? Palette.Danger : Palette.Good,
+                    segments: 5
+                ),
                 FlagImages = Flags.All,
             };
         }
@@ -74,6 +85,13 @@ public static class HudParts
 
         /// <summary>One of a hint panel's texts, hidden until switched on.</summary>
         public SceneObject Hint(string words) =>
-            hud.Paragraph(words, Place.Inset(left: 136, top: 12, right: 40, bottom: 12), 36, align: Alignment.Start).Self.FadesIn().Hidden();
+            hud.Paragraph(
+                    words,
+                    Place.Inset(left: 136, top: 12, right: 40, bottom: 12),
+                    36,
+                    align: Alignment.Start
+                )
+                .Self.FadesIn()
+                .Hidden();
     }
 }

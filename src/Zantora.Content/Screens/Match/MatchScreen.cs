@@ -64,7 +64,8 @@ public sealed class MatchScreen
     /// <summary>The mode's name and aim, on a band across the top of <see cref="Pre"/>.</summary>
     public void AddTitle(Texture emblem, string name, string aim)
     {
-        var band = Pre.Streak(Place.Top(0, 110, 1700, 200), Palette.Ink.WithAlpha(0.75f)).Self.SlidesIn(x: -300);
+        var band = Pre.Streak(Place.Top(0, 110, 1700, 200), Palette.Ink.WithAlpha(0.75f))
+            .Self.SlidesIn(x: -300);
         band.Streak(Place.AcrossBottom(0, 4), Palette.Accent);
         band.Icon(emblem, Place.Centre(-400, 6, 220, 220));
         band.Heading(name, Place.Centre(120, 28, 760, 110), 108, align: Alignment.Start);
@@ -86,9 +87,11 @@ public sealed class MatchScreen
         };
     }
 
-    public KillNotice AddKillNotice() => Canvas.Add(new KillNotice { KillIcon = Play.KillIcon(), Audio = Hud.Audio });
+    public KillNotice AddKillNotice() =>
+        Canvas.Add(new KillNotice { KillIcon = Play.KillIcon(), Audio = Hud.Audio });
 
-    public ResultsPage AddResults(bool hasStars = true) => new(scene.Screen("Results", ResultsOrder), Hud.Audio, hasStars);
+    public ResultsPage AddResults(bool hasStars = true) =>
+        new(scene.Screen("Results", ResultsOrder), Hud.Audio, hasStars);
 
     private static MatchAudio AddAudio(SceneObject holder, SoundClip music) =>
         holder.Add(

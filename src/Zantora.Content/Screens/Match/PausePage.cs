@@ -18,7 +18,12 @@ public sealed class PausePage
         KeyLegend.Add(popup.Body, Place.Left(60, -20, 480, 430));
         buttons = popup.Body.Column(Place.Right(64, -20, 440, 430), gap: 38, Alignment.Centre);
         if (!stopsTime)
-            buttons.Paragraph("The match goes on while you are here!", Place.Sized(420, 84), 32, Palette.Accent);
+            buttons.Paragraph(
+                "The match goes on while you are here!",
+                Place.Sized(420, 84),
+                32,
+                Palette.Accent
+            );
         buttons.Button("RESUME", Place.Sized(440, 116), Panel.Resume, Tone.Primary, Symbols.Play, Key.Enter);
     }
 

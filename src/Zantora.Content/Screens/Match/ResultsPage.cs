@@ -25,7 +25,13 @@ public sealed class ResultsPage
         disconnected.Label("The match was lost to the connection.", Place.Centre(40, 196, 800, 60), 40);
 
         var panel = Stage.Panel("Earnings", Place.Centre(0, -24, 1160, 300)).SlidesIn(y: -80, delay: 0.25f);
-        var bonuses = screen.Add(new MatchBonuses { RewardText = Prize(panel, x: -272, Icons.Coins, "COINS", Palette.Accent), Audio = audio });
+        var bonuses = screen.Add(
+            new MatchBonuses
+            {
+                RewardText = Prize(panel, x: -272, Icons.Coins, "COINS", Palette.Accent),
+                Audio = audio,
+            }
+        );
         panel.Caption("EXPERIENCE", Place.TopLeft(190, 26, 400, 36), 26, align: Alignment.Start);
         panel.Icon(Icons.Xp, Place.TopRight(50, 18, 50, 50));
         Screen = screen.Add(
@@ -102,7 +108,9 @@ public sealed class ResultsPage
     private static UiRect AddStars(SceneObject parent)
     {
         const float Star = ResultsScreen.StarWidth;
-        var row = parent.Group("Stars", Place.Centre(0, 196, MatchResult.MostStars * Star, Star)).FadesIn(0.2f);
+        var row = parent
+            .Group("Stars", Place.Centre(0, 196, MatchResult.MostStars * Star, Star))
+            .FadesIn(0.2f);
         row.LocalScale = new Vector3(StarScale);
         row.Strip(Icons.EmptyStar, Place.Fill(), Star);
         return row.Strip(Icons.Star, Place.Left(0, 0, 0, Star), Star);
@@ -119,7 +127,9 @@ public sealed class ResultsPage
     private Text AddHeadline()
     {
         Stage.Rays(Place.Centre(0, 370, 820, 820), Palette.Cyan.WithAlpha(0.35f));
-        var band = Stage.Streak(Place.Centre(0, 370, 1700, 190), Palette.Blue.Darker(0.35f).WithAlpha(0.7f)).Self;
+        var band = Stage
+            .Streak(Place.Centre(0, 370, 1700, 190), Palette.Blue.Darker(0.35f).WithAlpha(0.7f))
+            .Self;
         band.Streak(Place.AcrossTop(0, 4), Palette.Cyan);
         band.Streak(Place.AcrossBottom(0, 4), Palette.Cyan);
         var headline = Stage.Heading("", Place.Centre(0, 372, 1200, 180), 190);

@@ -36,10 +36,17 @@ internal static class Sticks
     public static MyJoystick AddMoveStick(SceneObject hud)
     {
         const float Reach = 90;
-        var area = hud.Group(ControlNames.MoveJoystick, Place.BottomLeft(0, 0, 700, 640)).With(new Image { Colour = Colour.Clear });
+        var area = hud.Group(ControlNames.MoveJoystick, Place.BottomLeft(0, 0, 700, 640))
+            .With(new Image { Colour = Colour.Clear });
         var stick = area.Picture(Skins.Disc, Place.BottomLeft(70, 60, 250, 250));
         stick.Self.Add(new FaintWithoutFingers());
-        (Key Key, float X, float Y)[] keys = [(MoveKeys.Forward, 0, 1), (MoveKeys.Left, -1, 0), (MoveKeys.Back, 0, -1), (MoveKeys.Right, 1, 0)];
+        (Key Key, float X, float Y)[] keys =
+        [
+            (MoveKeys.Forward, 0, 1),
+            (MoveKeys.Left, -1, 0),
+            (MoveKeys.Back, 0, -1),
+            (MoveKeys.Right, 1, 0),
+        ];
         foreach (var (key, x, y) in keys)
             stick.Self.KeyCap(key, Place.Centre(x * Reach, y * Reach, 0, 0));
         var knob = stick.Self.Picture(Skins.Knob, Place.Sized(104, 104), Palette.Muted);
