@@ -30,9 +30,12 @@ public sealed class SceneLoader(World world, IReadOnlyList<Scene> scenes)
 
     internal void RunRequestedLoad()
     {
-        if (requested is not { } scene)
-            return;
+        if (requested is { } scene)
+            SwapTo(scene);
+    }
 
+    private void SwapTo(Scene scene)
+    {
         // Repeated, since leaving objects may spawn more on their way out.
         while (world.Objects.QueueSceneRemoval())
             world.RunRemovals();
