@@ -1,4 +1,3 @@
-using Zantora.Engine.Graphics;
 using Zantora.Engine.Graphics.Painting;
 
 namespace Zantora.Content.Art;
@@ -15,28 +14,6 @@ internal sealed class Scenic(Painter paint, Colour haze, Colour shade, Colour ze
 
     public Painter Paint => paint;
 
-    public static Texture Picture(
-        string name,
-        Colour zenith,
-        Colour haze,
-        Colour shade,
-        Action<Scenic> compose
-    ) =>
-        Painter.Picture(
-            name,
-            Width,
-            Height,
-            paint =>
-                compose(
-                    new Scenic(
-                        paint.Fill(haze).Fade((0, 0), (Width, Horizon - 40), zenith, haze),
-                        haze,
-                        shade,
-                        zenith
-                    )
-                )
-        );
-
     /// <summary>Passes through the sky's colour on its way to the dark, so that the middle distance is never grey.</summary>
     public Colour At(float depth) =>
         Colour.Blend(Colour.Blend(haze, zenith, depth * 1.3f), shade, depth * depth);
@@ -50,6 +27,12 @@ internal sealed class Scenic(Painter paint, Colour haze, Colour shade, Colour ze
         while (x < Width)
             x += place(x);
         return Mist();
+    }
+
+    public Scenic Sky()
+    {
+        paint.Fill(haze).Fade((0, 0), (Width, Horizon - 40), zenith, haze);
+        return this;
     }
 
     public Scenic Sun(Xy at, float radius, Colour colour)

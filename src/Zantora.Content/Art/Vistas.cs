@@ -1,14 +1,13 @@
-using Zantora.Engine.Graphics;
 using static Zantora.Engine.Maths.Colour;
 
 namespace Zantora.Content.Art;
 
-/// <summary>Poster landscapes of the game's places, 16 by 9. Each keeps its subject in the middle, to survive cropping.</summary>
+/// <summary>Poster landscapes of the game's places. Each keeps its subject in the middle, to survive cropping.</summary>
 public static class Vistas
 {
-    public static Texture Docks { get; } =
-        Scenic.Picture(
-            "Docks vista",
+    public static Vista Docks { get; } =
+        new(
+            "Docks",
             zenith: Hex(0x1668C8),
             haze: Hex(0xB5ECFF),
             shade: Hex(0x0C2748),
@@ -24,9 +23,9 @@ public static class Vistas
                     .Ground(Hex(0x5E7FA3))
         );
 
-    public static Texture Desert { get; } =
-        Scenic.Picture(
-            "Desert vista",
+    public static Vista Desert { get; } =
+        new(
+            "Desert",
             zenith: Hex(0x7A2F78),
             haze: Hex(0xFFC864),
             shade: Hex(0x3D1424),
@@ -40,9 +39,9 @@ public static class Vistas
                     .Ground(Hex(0xC8683A))
         );
 
-    public static Texture Foundry { get; } =
-        Scenic.Picture(
-            "Foundry vista",
+    public static Vista Foundry { get; } =
+        new(
+            "Foundry",
             zenith: Hex(0x2A0C22),
             haze: Hex(0xFF7A26),
             shade: Hex(0x190810),
@@ -55,9 +54,9 @@ public static class Vistas
                     .Motes(90, Hex(0xFFC861))
         );
 
-    public static Texture Ice { get; } =
-        Scenic.Picture(
-            "Ice vista",
+    public static Vista Ice { get; } =
+        new(
+            "Ice",
             zenith: Hex(0x0B1D55),
             haze: Hex(0x9FE6F5),
             shade: Hex(0x0D2550),
@@ -72,9 +71,9 @@ public static class Vistas
                     .Motes(140, White)
         );
 
-    public static Texture Rooftops { get; } =
-        Scenic.Picture(
-            "Rooftops vista",
+    public static Vista Rooftops { get; } =
+        new(
+            "Rooftops",
             zenith: Hex(0x1A0B48),
             haze: Hex(0xFF5CA8),
             shade: Hex(0x120830),
@@ -87,9 +86,9 @@ public static class Vistas
                     .Ground(Hex(0x50238C))
         );
 
-    public static Texture Island { get; } =
-        Scenic.Picture(
-            "Island vista",
+    public static Vista Island { get; } =
+        new(
+            "Island",
             zenith: Hex(0x0A5F9E),
             haze: Hex(0xFFE9A8),
             shade: Hex(0x0A3438),
@@ -103,9 +102,9 @@ public static class Vistas
                     .Ground(Hex(0x4FA35A))
         );
 
-    public static Texture Jungle { get; } =
-        Scenic.Picture(
-            "Jungle vista",
+    public static Vista Jungle { get; } =
+        new(
+            "Jungle",
             zenith: Hex(0x0B6157),
             haze: Hex(0xDDF58A),
             shade: Hex(0x07261D),
@@ -119,9 +118,9 @@ public static class Vistas
                     .Ground(Hex(0x3F8A3C))
         );
 
-    public static Texture Graveyard { get; } =
-        Scenic.Picture(
-            "Graveyard vista",
+    public static Vista Graveyard { get; } =
+        new(
+            "Graveyard",
             zenith: Hex(0x140B30),
             haze: Hex(0x6FD873),
             shade: Hex(0x0A0D1A),

@@ -37,6 +37,9 @@ public sealed class ScrollArea(Axis axis) : Component, IDragHandler
     internal void TurnWheel(float notches) =>
         MoveBy(notches * UnitsPerNotch * (axis == Axis.Horizontal ? 1 : -1));
 
+    // Whoever placed the content, and however the window has changed, no gap opens at its ends.
+    protected override void OnFrame() => MoveBy(0);
+
     private (Area View, Area Content) Measure()
     {
         Content.Self.Find<Layout>()?.Arrange();
