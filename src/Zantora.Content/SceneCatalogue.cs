@@ -1,5 +1,6 @@
 using Zantora.Content.Arenas;
 using Zantora.Content.Boot;
+using Zantora.Content.Screens.Lobby;
 using Zantora.Game.Names;
 
 namespace Zantora.Content;
@@ -18,7 +19,7 @@ public static class SceneCatalogue
     public static IReadOnlyList<Scene> All { get; } =
     [
         BootScenes.PreSplash,
-        new(SceneNames.Lobby, _ => { }), // Must stay at SceneNames.LobbyBuildIndex.
+        BareMenu.Scene, // Must stay at SceneNames.LobbyBuildIndex.
         BootScenes.Splash,
         .. Playable,
     ];

@@ -1,3 +1,4 @@
+using Zantora.Content.Screens.Lobby;
 using Zantora.Game.FrontEnd.Boot;
 using Zantora.Game.Names;
 using Zantora.Game.Progress;
@@ -26,7 +27,12 @@ public static class PersistentObjects
 
     /// <summary>Those that start after the boot controller has counted the launch and written the defaults.</summary>
     public static IReadOnlyList<Template> Second { get; } =
-    [new(nameof(MySocial), FurnishGamesService), Carrying<NotificationSender>()];
+    [
+        new(nameof(MySocial), FurnishGamesService),
+        Carrying<NotificationSender>(),
+        LobbyObjects.Manager,
+        LobbyObjects.ProfileCreator,
+    ];
 
     public static IEnumerable<Template> All => First.Concat(Second);
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Zantora.Content;
+using Zantora.Engine.Graphics;
 using Zantora.Playtest.Shots;
 using Zantora.Playtest.Yard;
 
@@ -14,18 +15,26 @@ public static class ShotsCommand
         scenes.AcceptOnlyFromAmong([
             .. SceneCatalogue.All.Select(scene => scene.Name).Union(ShotList.Scenes),
         ]);
+        var width = new Option<int>("--width")
+        {
+            Description = "Of the pictures, which are 720 high: 960 is 4:3 and 1680 is 21:9.",
+            DefaultValueFactory = _ => 1280,
+        };
         var command = new Command("shots", "Saves pictures of scenes, named SCENE-what.png.")
         {
             folder,
             scenes,
+            width,
         };
         command.SetAction(line =>
-            VirtualScreen.Run(() => Run(line.GetRequiredValue(folder), line.GetValue(scenes)))
+            VirtualScreen.Run(() =>
+                Run(line.GetRequiredValue(folder), line.GetValue(scenes), line.GetValue(width))
+            )
         );
         return command;
     }
 
-    private static int Run(string folder, string[]? scenes)
+    private static int Run(string folder, string[]? scenes, int width)
     {
         using var studio = new Studio();
         foreach (var scene in scenes is [_, ..] ? scenes : ShotList.Scenes)
@@ -34,7 +43,11 @@ public static class ShotsCommand
                 studio,
                 folder,
                 scene,
-                new GameOptions { ExtraScenes = [TestYard.Scene, ThemeSampler.Scene] }
+                new GameOptions
+                {
+                    ExtraScenes = [TestYard.Scene, ThemeSampler.Scene],
+                    Prepare = world => world.GetSystem<Display>().Width = width,
+                }
             );
             ShotList.For(scene)(shoot);
         }

@@ -1,4 +1,5 @@
 using Zantora.Content;
+using Zantora.Game.Names;
 using Zantora.Playtest.Modes;
 using Zantora.Playtest.Yard;
 
@@ -14,6 +15,7 @@ public static class ShotList
     {
         [TestYard.Name] = OfScenery,
         [ThemeSampler.Name] = ThemeSampler.Photograph,
+        [SceneNames.Lobby] = LobbyShots.Take,
         [HeroShots.Name] = HeroShots.Take,
     };
 

@@ -19,13 +19,15 @@ public sealed class BareMenu : Component, IMenuBehindLobby
 
     private Popup NoConnection { get; init; } = null!;
 
-    public void ButtonClickAudio() => Self.Get<SoundSource>().PlayOnce(MenuSounds.Click, EffectsSetting.Volume);
+    public void ButtonClickAudio() =>
+        Self.Get<SoundSource>().PlayOnce(MenuSounds.Click, EffectsSetting.Volume);
 
     public void OpenLobbyRoot() => Lobby.lobbyMainMenu.ChangeToLobby();
 
     public void OpenNoConnectionPanel(bool type) => NoConnection.Root.SwitchedOn = type;
 
-    public void OnNameChanged(string text) => DataManager.playerName = string.IsNullOrWhiteSpace(text) ? DataManager.playerName : text;
+    public void OnNameChanged(string text) =>
+        DataManager.playerName = string.IsNullOrWhiteSpace(text) ? DataManager.playerName : text;
 
     // This menu has no other pages to open or to come back to.
     public void OpenHeroPanel() { }
@@ -42,10 +44,23 @@ public sealed class BareMenu : Component, IMenuBehindLobby
 
     private static void Furnish(SceneObject scene)
     {
-        var music = scene.Add(new SoundSource { Clip = Music.Menu, Loop = true, PlaysWhenSwitchedOn = true });
+        var music = scene.Add(
+            new SoundSource
+            {
+                Clip = Music.Menu,
+                Loop = true,
+                PlaysWhenSwitchedOn = true,
+            }
+        );
         music.Volume = DataManager.GetDataFloat(GuardedKeys.MusicVolume);
 
-        var noConnection = new Popup(scene.Screen("Notices", LobbyObjects.SortOrder + 1), "No connection", "NO CONNECTION", width: 860, height: 320);
+        var noConnection = new Popup(
+            scene.Screen("Notices", LobbyObjects.SortOrder + 1),
+            "No connection",
+            "NO CONNECTION",
+            width: 860,
+            height: 320
+        );
         noConnection.Body.Paragraph("Check your network and try again.", Place.Fill(60), 38);
         noConnection.CloseButton();
 
@@ -53,6 +68,13 @@ public sealed class BareMenu : Component, IMenuBehindLobby
         var menu = screen.Add(new BareMenu { NoConnection = noConnection });
         screen.Backdrop("Ground").Scenery(Vistas.Docks, brightness: 0.8f);
         screen.Heading("ZANTORA", Place.Centre(0, 160, 1400, 260), 220);
-        screen.Button("BATTLE", Place.Centre(0, -260, 520, 140), menu.OpenLobbyRoot, Tone.Primary, Symbols.Play, Key.Enter);
+        screen.Button(
+            "BATTLE",
+            Place.Centre(0, -260, 520, 140),
+            menu.OpenLobbyRoot,
+            Tone.Primary,
+            Symbols.Play,
+            Key.Enter
+        );
     }
 }

@@ -1,5 +1,6 @@
 using Zantora.Content.Art;
 using Zantora.Content.Characters.Heroes;
+using Zantora.Content.Screens.Theme;
 using Zantora.Content.Tables;
 using Zantora.Engine.Graphics;
 using Zantora.Engine.Ui;
@@ -10,7 +11,14 @@ namespace Zantora.Content.Screens.Lobby;
 /// <summary>Covers a change of scene with a different place, hero and tip each time.</summary>
 internal sealed class LoadingPage(Image scenery, Image hero, Text tip) : Component
 {
-    private static readonly Vista[] Places = [Vistas.Docks, Vistas.Desert, Vistas.Ice, Vistas.Rooftops, Vistas.Jungle];
+    private static readonly Vista[] Places =
+    [
+        Vistas.Docks,
+        Vistas.Desert,
+        Vistas.Ice,
+        Vistas.Rooftops,
+        Vistas.Jungle,
+    ];
 
     public static SceneObject AddTo(SceneObject screen)
     {
@@ -25,14 +33,21 @@ internal sealed class LoadingPage(Image scenery, Image hero, Text tip) : Compone
 
         var panel = page.Panel("Tip", Place.BottomLeft(60, 50, 1120, 160));
         panel.Icon(Icons.Hint, Place.Left(34, 0, 104, 104));
-        var tip = panel.Paragraph("", Place.Inset(left: 165, top: 16, right: 40, bottom: 16), 38, align: Alignment.Start);
+        var tip = panel.Paragraph(
+            "",
+            Place.Inset(left: 165, top: 16, right: 40, bottom: 16),
+            38,
+            align: Alignment.Start
+        );
         return page.With(new LoadingPage(scenery, hero, tip));
     }
 
     protected override void OnSwitchedOn()
     {
         scenery.Texture = World.EffectsRandom.Pick(Places).Whole;
-        hero.Texture = HeroPictures.FullLength[DataManager.GetIndex(GuardedKeys.HeroSelect, HeroTable.All.Count)];
+        hero.Texture = HeroPictures.FullLength[
+            DataManager.GetIndex(GuardedKeys.HeroSelect, HeroTable.All.Count)
+        ];
         tip.Value = World.EffectsRandom.Pick(Tips.All);
     }
 }

@@ -1,4 +1,5 @@
 using Zantora.Engine.Animation;
+using Zantora.Engine.Ui;
 using Zantora.Game.Names;
 
 namespace Zantora.Content.Screens.Lobby;
@@ -23,7 +24,12 @@ internal static class LobbyMotion
 
     /// <summary>Each step back plays this again, so it never dims what is already showing.</summary>
     private static Track FadeIn() =>
-        Track.Drive(Pages, (pages, share) => Show(pages, MathF.Max(share, pages.Get<UiRect>().Opacity)), (0, 0.1f), (Seconds, 1));
+        Track.Drive(
+            Pages,
+            (pages, share) => Show(pages, MathF.Max(share, pages.Get<UiRect>().Opacity)),
+            (0, 0.1f),
+            (Seconds, 1)
+        );
 
     private static Track Fade(float from, float to) => Track.Drive(Pages, Show, (0, from), (Seconds, to));
 

@@ -20,12 +20,21 @@ public static class LobbyObjects
     public static Template ProfileCreator { get; } =
         new(
             nameof(BotProfileCreator),
-            self => self.Add(new BotProfileCreator { botNames = PlayerNames.All, herosLevelRequire = [.. HeroTable.All.Select(hero => hero.UnlockLevel)] })
+            self =>
+                self.Add(
+                    new BotProfileCreator
+                    {
+                        botNames = PlayerNames.All,
+                        herosLevelRequire = [.. HeroTable.All.Select(hero => hero.UnlockLevel)],
+                    }
+                )
         );
 
     private static void FurnishManager(SceneObject self)
     {
-        self.With(new Canvas { SortOrder = SortOrder, Enabled = false }).With(new SoundSource()).Add(new Animator(LobbyMotion.Machine));
+        self.With(new Canvas { SortOrder = SortOrder, Enabled = false })
+            .With(new SoundSource())
+            .Add(new Animator(LobbyMotion.Machine));
         var panel = self.Group("Lobby");
         var pages = panel.Backdrop(LobbyMotion.Pages).Hidden();
         var modes = new ModePages(pages, self.Get<LobbyMainMenu>);
@@ -68,7 +77,10 @@ public static class LobbyObjects
                 stocks.Counter(CombatIcons.Shield, Place.TopRight(260, 42, 160, 60)),
                 stocks.Counter(CombatIcons.Heal, Place.TopRight(60, 42, 160, 60)),
             ],
-            PowerupAlarm = stocks.Tag("LOW STOCK", Place.TopRight(464, 50, 190, 44)).Self.Parent!.Pulses().Hidden(),
+            PowerupAlarm = stocks
+                .Tag("LOW STOCK", Place.TopRight(464, 50, 190, 44))
+                .Self.Parent!.Pulses()
+                .Hidden(),
             FirstNamePopUp = namePopup,
             FirstNameInput = nameField,
             ErrorPanel = AddErrorPopup(panel),
@@ -99,7 +111,13 @@ public static class LobbyObjects
         var popup = new Popup(panel, "Name pop-up", "WELCOME, HERO", width: 940, height: 500);
         popup.Body.Paragraph("What should your rivals call you?", Place.Top(0, 100, 800, 56), 38);
         var field = popup.Body.InputField("Name", Place.Centre(0, 10, 700, 96), "Your name");
-        popup.Body.Button("THAT'S ME", Place.Bottom(0, 56, 400, 104), popup.Hide, Tone.Primary, key: Key.Enter);
+        popup.Body.Button(
+            "THAT'S ME",
+            Place.Bottom(0, 56, 400, 104),
+            popup.Hide,
+            Tone.Primary,
+            key: Key.Enter
+        );
         popup.CloseButton();
         return (popup.Root, field);
     }
@@ -108,7 +126,12 @@ public static class LobbyObjects
     {
         var popup = new Popup(panel, "Error pop-up", "NOT AVAILABLE", width: 900, height: 440);
         popup.Body.Icon(Icons.Warning, Place.Left(70, 40, 150, 150));
-        popup.Body.Paragraph("That battle could not be started. Please choose another.", Place.Centre(90, 40, 560, 150), 38, align: Alignment.Start);
+        popup.Body.Paragraph(
+            "That battle could not be started. Please choose another.",
+            Place.Centre(90, 40, 560, 150),
+            38,
+            align: Alignment.Start
+        );
         popup.Body.Button("OK", Place.Bottom(0, 52, 320, 100), popup.Hide, Tone.Primary, key: Key.Enter);
         popup.CloseButton();
         return popup.Root;

@@ -51,7 +51,9 @@ internal static class LobbyParts
         /// <summary>Dims and shields the card at a place, and says what opens it.</summary>
         public SceneObject Lock(Place place, string condition)
         {
-            var cover = parent.Group("Lock", place).With(new Image { Texture = Skins.Plate, Colour = Palette.Ink.WithAlpha(0.68f) });
+            var cover = parent
+                .Group("Lock", place)
+                .With(new Image { Texture = Skins.Plate, Colour = Palette.Ink.WithAlpha(0.68f) });
             cover.Icon(Icons.Lock, Place.Centre(0, 110, 170, 170));
             cover.Tag(condition, Place.Centre(0, -30, MathF.Min(place.Size.X - 70, 560), 58), Palette.Slate);
             return cover.FadesIn(delay: 0.1f);
@@ -59,7 +61,11 @@ internal static class LobbyParts
 
         /// <summary>A landscape large enough to cover any window from 4:3 to 21:9.</summary>
         public Image Scenery(Vista vista, float brightness) =>
-            parent.Picture(vista.Whole, Place.Sized(2580, 1451), Colour.Blend(Palette.Navy, Colour.White, brightness));
+            parent.Picture(
+                vista.Whole,
+                Place.Sized(2580, 1451),
+                Colour.Blend(Palette.Navy, Colour.White, brightness)
+            );
 
         /// <summary>A ring of dots that chase each other.</summary>
         public SceneObject Spinner(Place place)
@@ -71,18 +77,34 @@ internal static class LobbyParts
                 var (y, x) = MathF.SinCos(MathF.Tau * dot / Dots);
                 var (reach, weight) = (place.Size.X * 0.38f, 1 - 0.09f * dot);
                 var size = place.Size.X * 0.24f * weight;
-                spinner.Picture(Skins.Knob, Place.Centre(x * reach, y * reach, size, size), Palette.Accent.WithAlpha(weight));
+                spinner.Picture(
+                    Skins.Knob,
+                    Place.Centre(x * reach, y * reach, size, size),
+                    Palette.Accent.WithAlpha(weight)
+                );
             }
             return spinner;
         }
 
         /// <summary>Ink that fades upward, for words to stand on.</summary>
         public void Footer(Place place) =>
-            parent.Picture(Skins.Fall, place with { Pivot = new(0.5f), Position = place.Position + new Vector2(0, place.Size.Y / 2) }, Palette.Ink).Rect.Angle = 180;
+            parent
+                .Picture(
+                    Skins.Fall,
+                    place with
+                    {
+                        Pivot = new(0.5f),
+                        Position = place.Position + new Vector2(0, place.Size.Y / 2),
+                    },
+                    Palette.Ink
+                )
+                .Rect.Angle = 180;
 
         private Button Framed(Poster poster, Place place, Action action)
         {
-            var card = parent.Group(poster.Title, place).With(new Image { Texture = Skins.Card, Colour = poster.Vista.Accent });
+            var card = parent
+                .Group(poster.Title, place)
+                .With(new Image { Texture = Skins.Card, Colour = poster.Vista.Accent });
             card.Picture(poster.Vista.Cropped((int)place.Size.X, (int)place.Size.Y), Place.Fill(Border));
             return card.Add(new Button { Swell = 0.025f }).Does(action);
         }
@@ -98,7 +120,14 @@ internal static class LobbyParts
             };
             foreach (var (hero, (side, size)) in cast.Zip(marks))
             {
-                var figure = parent.Group("Hero", place with { Position = place.Position + new Vector2(side * spread, 0), Size = place.Size * size });
+                var figure = parent.Group(
+                    "Hero",
+                    place with
+                    {
+                        Position = place.Position + new Vector2(side * spread, 0),
+                        Size = place.Size * size,
+                    }
+                );
                 figure.Glow(Place.AcrossBottom(0, 90, margin: 20), Palette.Ink);
                 figure.Picture(HeroPictures.FullLength[hero], Place.Fill());
             }

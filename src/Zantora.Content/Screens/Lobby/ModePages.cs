@@ -16,7 +16,11 @@ internal sealed class ModePages
         this.lobby = lobby;
         (Select, OnlineLock) = AddSelect(pages);
         (Offline, BestScore) = AddOffline(pages);
-        Levels = new LevelList(Offline, Place.Centre(0, -300, 1800, 400), level => lobby().LoadMission(level));
+        Levels = new LevelList(
+            Offline,
+            Place.Centre(0, -300, 1800, 400),
+            level => lobby().LoadMission(level)
+        );
         (Online, DuelLock) = AddOnline(pages);
     }
 
@@ -39,17 +43,31 @@ internal sealed class ModePages
     {
         var page = Page(pages, "CHOOSE YOUR BATTLE");
         var (left, right) = (Place.Centre(-450, Middle, 850, 820), Place.Centre(450, Middle, 850, 820));
-        page.TallPoster(Poster.Offline, left, () => lobby().ofllineMode(), titleSize: 96).Self.SlidesIn(x: -160);
-        page.TallPoster(Poster.Online, right, () => lobby().OnlineMode(), titleSize: 96).Self.SlidesIn(x: 160);
+        page.TallPoster(Poster.Offline, left, () => lobby().ofllineMode(), titleSize: 96)
+            .Self.SlidesIn(x: -160);
+        page.TallPoster(Poster.Online, right, () => lobby().OnlineMode(), titleSize: 96)
+            .Self.SlidesIn(x: 160);
         return (page, page.Lock(right, "FIGHT AN OFFLINE BATTLE FIRST"));
     }
 
     private (SceneObject Page, Text BestScore) AddOffline(SceneObject pages)
     {
         var page = Page(pages, Poster.Offline.Title);
-        page.WidePoster(Poster.AiMatch, Place.Centre(-458, 155, 884, 440), () => lobby().LoadAiGame()).Clicking().Self.SlidesIn(x: -160);
-        var zombies = page.WidePoster(Poster.Zombies, Place.Centre(458, 155, 884, 440), () => lobby().LoadZombieMode()).Clicking();
-        return (page, zombies.Self.SlidesIn(x: 160).Tag("", Place.BottomLeft(34, 150, 330, 46), Palette.Good.Darker(0.45f)));
+        page.WidePoster(Poster.AiMatch, Place.Centre(-458, 155, 884, 440), () => lobby().LoadAiGame())
+            .Clicking()
+            .Self.SlidesIn(x: -160);
+        var zombies = page.WidePoster(
+                Poster.Zombies,
+                Place.Centre(458, 155, 884, 440),
+                () => lobby().LoadZombieMode()
+            )
+            .Clicking();
+        return (
+            page,
+            zombies
+                .Self.SlidesIn(x: 160)
+                .Tag("", Place.BottomLeft(34, 150, 330, 46), Palette.Good.Darker(0.45f))
+        );
     }
 
     private (SceneObject Page, SceneObject Lock) AddOnline(SceneObject pages)
@@ -63,7 +81,8 @@ internal sealed class ModePages
             (Poster.TeamMatch, () => lobby().PlayTeamGame()),
         ];
         foreach (var (column, (poster, play)) in modes.Index())
-            page.TallPoster(poster, Column(column), play, titleSize: 50).Self.SlidesIn(y: -120, delay: 0.04f * column);
+            page.TallPoster(poster, Column(column), play, titleSize: 50)
+                .Self.SlidesIn(y: -120, delay: 0.04f * column);
 
         var locks = page.Group("Locks");
         foreach (var column in new[] { 2, 3 })

@@ -18,7 +18,8 @@ internal static class PlayerCard
     private static void Furnish(SceneObject card)
     {
         card.With(new UiRect(Size)).PopsIn();
-        card.With(new SoundSource { Clip = MenuSounds.PlayerFound, PlaysWhenSwitchedOn = true }).Add(new SoundPlayerMenu());
+        card.With(new SoundSource { Clip = MenuSounds.PlayerFound, PlaysWhenSwitchedOn = true })
+            .Add(new SoundPlayerMenu());
         card.Card("Face", Place.Fill(), Palette.Blue.Darker(0.25f));
         card.Rays(Place.Centre(0, 60, 370, 370), Palette.Cyan.WithAlpha(0.5f));
         var portrait = card.Picture(HeroPictures.Portraits[0], Place.Top(0, 40, 366, 366));

@@ -15,11 +15,20 @@ internal sealed class SearchPage
         Root = pages.Group("Search").Hidden().FadesIn();
         var duel = Dressing(Poster.Duel, () => Duel!.Children.Count > 0);
         var team = Dressing(Poster.TeamMatch, () => Blue!.Children.Count > 0);
-        var deathmatch = Dressing(Poster.Deathmatch, () => Crowd!.Children.Count > 0 && lobby().BattleRoyalePlayerNumbers == 0);
+        var deathmatch = Dressing(
+            Poster.Deathmatch,
+            () => Crowd!.Children.Count > 0 && lobby().BattleRoyalePlayerNumbers == 0
+        );
         var royale = Dressing(Poster.BattleRoyale, () => lobby().BattleRoyalePlayerNumbers > 0);
 
         Duel = Seats(duel, x: 0, count: 2, gap: 440, scale: 1);
-        Blue = Seats(Side(team, "YOUR TEAM", x: -525, Palette.Blue), x: -525, count: 2, gap: -12, scale: 0.9f);
+        Blue = Seats(
+            Side(team, "YOUR TEAM", x: -525, Palette.Blue),
+            x: -525,
+            count: 2,
+            gap: -12,
+            scale: 0.9f
+        );
         Red = Seats(Side(team, "RIVALS", x: 525, Palette.Danger), x: 525, count: 2, gap: -12, scale: 0.9f);
         Crowd = Seats(deathmatch, x: 0, LobbyMainMenu.DeathmatchPlayers, gap: -22, scale: 0.85f);
         foreach (var contest in new[] { duel, team })
@@ -62,7 +71,9 @@ internal sealed class SearchPage
         foreach (var seat in Enumerable.Range(0, LobbyMainMenu.BattleRoyalePlayers))
         {
             var empty = row.Picture(Icons.Hero, Place.Sized(100, 100), Palette.Ink.WithAlpha(0.7f)).Self;
-            empty.Icon(Icons.Hero, Place.Fill()).Self.Add(new VisibleWhile(() => lobby().BattleRoyalePlayerNumbers > seat));
+            empty
+                .Icon(Icons.Hero, Place.Fill())
+                .Self.Add(new VisibleWhile(() => lobby().BattleRoyalePlayerNumbers > seat));
         }
         return panel.Heading("", Place.AcrossTop(86, 190), 170, Palette.Accent);
     }
@@ -78,7 +89,12 @@ internal sealed class SearchPage
     /// <summary>Draws empty seats on the dressing, and gives the row whose cards land exactly on them.</summary>
     private SceneObject Seats(SceneObject dressing, float x, int count, float gap, float scale)
     {
-        var place = Place.Centre(x, SeatHeight, count * (PlayerCard.Size.Size.X + gap) - gap, PlayerCard.Size.Size.Y);
+        var place = Place.Centre(
+            x,
+            SeatHeight,
+            count * (PlayerCard.Size.Size.X + gap) - gap,
+            PlayerCard.Size.Size.Y
+        );
         var seats = dressing.Row(place, gap, Alignment.Start);
         for (var i = 0; i < count; i++)
         {
@@ -89,5 +105,6 @@ internal sealed class SearchPage
         return Root.Row(place, gap, Alignment.Start);
     }
 
-    private SceneObject Status(string words, Colour colour) => Root.Heading(words, Place.Centre(0, -405, 1000, 70), 54, colour).Self;
+    private SceneObject Status(string words, Colour colour) =>
+        Root.Heading(words, Place.Centre(0, -405, 1000, 70), 54, colour).Self;
 }
