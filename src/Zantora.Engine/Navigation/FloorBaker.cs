@@ -1,6 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Zantora.Engine.Navigation;
 
-/// <summary>Finds, column by column, the heights at which a walker can stand among a scene's solids.</summary>
+/// <summary>
+/// Finds, column by column, the heights at which a walker can stand among a scene's solids. A bake is over
+/// before the runtime would optimise its loops, so the busiest ask for that up front.
+/// </summary>
 internal sealed class FloorBaker
 {
     /// <summary>Bounds the grid, however far a backdrop's collider stretches.</summary>
@@ -38,6 +43,7 @@ internal sealed class FloorBaker
         return baker.Pack();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddTopOf(in Solid solid)
     {
         var under = Columns.Under(solid.Bounds).Within(area);
@@ -47,6 +53,7 @@ internal sealed class FloorBaker
                 Add(area.IndexOf(x, z), piercing.Top);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Add(int column, float height)
     {
         // Paving on the ground makes one floor, not two.
@@ -89,6 +96,7 @@ internal sealed class FloorBaker
         return false;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void RuleOutAround(in Solid solid)
     {
         var under = FloorGrid.Surroundings(solid).Within(area);
@@ -99,6 +107,7 @@ internal sealed class FloorBaker
                 floors[floor].IsRuledOut = Blocks(solid, Columns.Centre(x, z), floors[floor].Height);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool Blocks(in Solid solid, Vector2 column, float floor) =>
         solid.Fills(column, FloorGrid.Clearance, floor + KneeHeight, floor + FloorGrid.Headroom)
         || solid.Fills(column, RailMargin, floor + FloorGrid.StepHeight, floor + KneeHeight);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zantora.Engine.Navigation;
 
 /// <summary>
@@ -24,6 +26,7 @@ internal sealed class FloorGrid(Columns area, int[] starts, float[] heights)
     /// <summary>The columns in which a solid could be in the way.</summary>
     public static Columns Surroundings(in Solid solid) => Columns.Under(solid.Bounds.Grown(1.5f * Clearance));
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public (int First, int End) FloorsIn(int x, int z)
     {
         if (!area.Contains(x, z))
@@ -35,6 +38,7 @@ internal sealed class FloorGrid(Columns area, int[] starts, float[] heights)
     public bool IsOpen(int floor) => blockers[floor] == 0;
 
     /// <summary>The open floor of a column that can be stepped onto from a floor next to it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int Step(int from, int toX, int toZ)
     {
         var floor = Adjoining(from, toX, toZ);
@@ -119,6 +123,7 @@ internal sealed class FloorGrid(Columns area, int[] starts, float[] heights)
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private int Adjoining(int from, int x, int z)
     {
         for (var (floor, end) = FloorsIn(x, z); floor < end; floor++)

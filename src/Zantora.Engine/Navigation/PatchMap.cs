@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zantora.Engine.Navigation;
 
 /// <summary>
@@ -127,6 +129,7 @@ internal sealed class PatchMap
         return floor;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Patch[] Cover(Columns tile)
     {
         for (var z = tile.MinZ; z < tile.EndZ; z++)
@@ -144,6 +147,7 @@ internal sealed class PatchMap
     }
 
     /// <summary>Takes the longest row that starts at a floor, then as many more rows like it as there are.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Patch Grow(int x, int z, int floor, Columns tile)
     {
         var width = RowLength(x, z, floor, tile.EndX - x);
@@ -157,6 +161,7 @@ internal sealed class PatchMap
         return new Patch(new Columns(x, z, x + width, endZ));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int RowLength(int x, int z, int floor, int limit)
     {
         var length = 0;
@@ -176,6 +181,7 @@ internal sealed class PatchMap
         patch.Portals = [.. portals];
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FindPortalsAlong(Patch patch, Columns edge, int acrossX, int acrossZ)
     {
         Patch? previous = null;

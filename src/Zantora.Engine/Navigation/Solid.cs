@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Zantora.Engine.Physics;
 
 namespace Zantora.Engine.Navigation;
@@ -8,6 +9,9 @@ internal readonly struct Solid
     /// <summary>The upward part of the normal of a 45° slope, less a little for rounding.</summary>
     private const float SteepestNormal = 0.705f;
 
+    /// <summary>A hair's breadth, which closes joints that fall exactly on a column.</summary>
+    private const float Seam = 1e-3f;
+
     private readonly Vector3 centre;
     private readonly Vector3 half;
     private readonly Matrix4x4 axes;
@@ -15,18 +19,23 @@ internal readonly struct Solid
     /// <summary>Of a ball or an upright capsule. One that lies on its side counts as the box around it.</summary>
     private readonly float radius;
 
+    /// <summary>A box that is turned about the vertical at most, as nearly all are.</summary>
+    private readonly bool isUprightBox;
+
     public Solid(in Shape shape)
     {
         centre = shape.Centre;
         half = shape.HalfSize + new Vector3(shape.Radius);
         axes = Matrix4x4.CreateFromQuaternion(shape.Rotation);
         radius = shape.HalfSize == Vector3.Zero || MathF.Abs(axes.M22) > 0.999f ? shape.Radius : 0;
+        isUprightBox = radius == 0 && axes.M22 > 0.999999f;
         Bounds = shape.Bounds;
     }
 
     public Bounds Bounds { get; }
 
     /// <summary>Whether any of the solid lies between two heights, within a margin of a vertical line.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Fills(Vector2 column, float margin, float from, float to) =>
         Bounds.Max.Y > from
         && Pierce(column, margin, out var piercing)
@@ -37,7 +46,18 @@ internal readonly struct Solid
     /// Where a vertical line passes through the solid, once its sides are moved out by a margin. Faces that
     /// can be walked on stay where they are, so that a ramp is never in its own way.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Pierce(Vector2 column, float margin, out Piercing piercing)
+    {
+        if (!isUprightBox)
+            return PierceAnyShape(column, margin, out piercing);
+        var (x, z) = (column.X - centre.X, column.Y - centre.Z);
+        piercing = new Piercing(centre.Y - half.Y, centre.Y + half.Y, IsLevelEnough: true);
+        return MathF.Abs(x * axes.M11 + z * axes.M13) <= half.X + margin + Seam
+            && MathF.Abs(x * axes.M31 + z * axes.M33) <= half.Z + margin + Seam;
+    }
+
+    private bool PierceAnyShape(Vector2 column, float margin, out Piercing piercing)
     {
         var offset = new Vector3(column.X - centre.X, -centre.Y, column.Y - centre.Z);
         if (radius > 0)
@@ -67,9 +87,7 @@ internal readonly struct Solid
         if (axis.Y < 0)
             axis = -axis;
         var along = Vector3.Dot(offset, axis);
-
-        // The hair's breadth closes seams that fall exactly on a column.
-        reach += 1e-3f * (1 - axis.Y);
+        reach += Seam * (1 - axis.Y);
         if (axis.Y < 1e-4f)
             return MathF.Abs(along) <= reach + margin;
 
