@@ -15,8 +15,8 @@ public static class ContainerDocks
 
     private static readonly Colour RoadPaint = Colour.Hex(0xF4F2E8);
     private static readonly Colour Tarmac = Colour.Hex(0x707888);
-    private static readonly Lettering PortName = Lettering.Stencil("PORT ZANTORA");
-    private static readonly Lettering Pier = Lettering.Stencil("PIER 7");
+    private static readonly SignText PortName = SignText.Stencil("PORT ZANTORA");
+    private static readonly SignText Pier = SignText.Stencil("PIER 7");
 
     public static MapLayout Build(SceneObject scene)
     {

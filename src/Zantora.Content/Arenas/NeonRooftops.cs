@@ -20,13 +20,13 @@ public static class NeonRooftops
 
     private static readonly Colour Walkway = Colour.Hex(0x9C98CC);
 
-    private static readonly Lettering Zantora = Lettering.Neon("ZANTORA");
-    private static readonly Lettering Hotel = Lettering.Neon("HOTEL");
-    private static readonly Lettering Arcade = Lettering.Neon("ARCADE");
-    private static readonly Lettering Noodles = Lettering.Neon("NOODLES");
-    private static readonly Lettering Tea = Lettering.Neon("NIGHT TEA");
-    private static readonly Lettering Fizz = Lettering.Neon("VOLT FIZZ");
-    private static readonly Lettering Taxi = Lettering.Neon("SKY TAXI");
+    private static readonly SignText Zantora = SignText.Neon("ZANTORA");
+    private static readonly SignText Hotel = SignText.Neon("HOTEL");
+    private static readonly SignText Arcade = SignText.Neon("ARCADE");
+    private static readonly SignText Noodles = SignText.Neon("NOODLES");
+    private static readonly SignText Tea = SignText.Neon("NIGHT TEA");
+    private static readonly SignText Fizz = SignText.Neon("VOLT FIZZ");
+    private static readonly SignText Taxi = SignText.Neon("SKY TAXI");
 
     public static MapLayout Build(SceneObject scene)
     {
@@ -80,7 +80,7 @@ public static class NeonRooftops
         }
     }
 
-    private static void Penthouse(MapBuilder end, Lettering name, Colour neon)
+    private static void Penthouse(MapBuilder end, SignText name, Colour neon)
     {
         end = end with { Theme = end.Theme with { Glow = neon } };
         var terrace = end.Terrace(

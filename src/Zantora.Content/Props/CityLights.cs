@@ -80,7 +80,7 @@ public static class CityLights
         public void Billboard(
             Xyz at,
             float yaw,
-            Lettering word,
+            SignText word,
             Colour neon,
             float height = 9,
             float lift = 14
@@ -139,7 +139,7 @@ public static class CityLights
         }
 
         /// <summary>An advertising airship that circles <paramref name="centre"/>.</summary>
-        public void Airship(Xyz centre, float distance, Lettering slogan)
+        public void Airship(Xyz centre, float distance, SignText slogan)
         {
             var ship = map.Backdrop.Spinning("Airship", centre, speed: (0, 1.6, 0)).At((-distance, 0, 0));
             ship.Draw(model =>

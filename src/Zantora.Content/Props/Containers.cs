@@ -11,11 +11,11 @@ public static class Containers
     public const float Height = 8;
     public const float Length = 20;
 
-    private static readonly Lettering[] Brands =
+    private static readonly SignText[] Brands =
     [
-        Lettering.Stencil("KESTOR"),
-        Lettering.Stencil("OKARU"),
-        Lettering.Stencil("VELMAR"),
+        SignText.Stencil("KESTOR"),
+        SignText.Stencil("OKARU"),
+        SignText.Stencil("VELMAR"),
     ];
 
     extension(MapBuilder map)

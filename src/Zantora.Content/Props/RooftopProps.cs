@@ -205,7 +205,7 @@ public static class RooftopProps
         }
 
         /// <summary>A food stall under a striped awning: high cover.</summary>
-        public void Kiosk(Xyz at, float yaw, Lettering name, Colour neon)
+        public void Kiosk(Xyz at, float yaw, SignText name, Colour neon)
         {
             var kiosk = map.At(at, yaw)
                 .Solid(default, (13, 8, 6))

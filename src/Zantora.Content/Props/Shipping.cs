@@ -10,7 +10,7 @@ public static class Shipping
     private static readonly Colour White = Colour.Hex(0xF2F2EC);
     private static readonly Colour Red = Colour.Hex(0xD8442C);
     private static readonly Colour Navy = Colour.Hex(0x244878);
-    private static readonly Lettering ShipName = Lettering.Stencil("CORAL STAR");
+    private static readonly SignText ShipName = SignText.Stencil("CORAL STAR");
 
     /// <summary>A hull from above, one unit across and one long.</summary>
     private static readonly Xy[] Plan =

@@ -1,7 +1,10 @@
 using Zantora.Content;
 using Zantora.Content.Arenas;
 using Zantora.Content.Arenas.Kit;
+using Zantora.Content.Characters.Fighters;
 using Zantora.Engine.Graphics;
+using Zantora.Game.Heroes;
+using Zantora.Game.Heroes.Human;
 using Zantora.Playtest.Lint;
 
 namespace Zantora.Game.Tests.Arenas;
@@ -65,6 +68,46 @@ public class MapTests
             map.Waypoints(deck.Centre, terrace.Centre, tower.Centre);
         });
         Assert.Empty(MapChecks.Faults(world));
+    }
+
+    [Theory]
+    [InlineData(8, 24, 6)]
+    [InlineData(0, 44, 11)]
+    [InlineData(20, 30, 9)]
+    public void APadLandsARealHeroWhereItWasAimed(float height, float distance, float clearance)
+    {
+        var landing = new Vector3(0, height, distance);
+        using var world = OpenYard(map =>
+        {
+            map.Ground(landing, size: 10, depth: 1);
+            map.JumpPad(at: 0, landing, clearance);
+        });
+        Assert.InRange(LandingOfHeroFrom(world, Vector3.Zero).DistanceTo(landing), 0, 1.5f);
+    }
+
+    [Fact]
+    public void AWindTunnelCarriesARealHeroOutOfItsWindAndSetsItDown()
+    {
+        using var world = OpenYard(map => map.WindTunnel((0, 0, -20), yaw: 0, reach: 22));
+        Assert.InRange(LandingOfHeroFrom(world, new Vector3(0, 0, -15)).Z, 4.5f, 30);
+    }
+
+    /// <summary>Drops a hero with its hands off the controls, and waits for it to be thrown and to land.</summary>
+    private static Vector3 LandingOfHeroFrom(World world, Vector3 start)
+    {
+        var unruled = HumanTemplates
+            .FreeForAll[0]
+            .With(root => root.Get<HumanHero>().Enabled = root.Get<Hero>().Enabled = false);
+        var hero = world.Spawn(unruled, start);
+        hero.Get<Vitals>()._canControl = true;
+        var motor = hero.Get<HeroMotor>();
+        for (var tick = 0; tick < 600 && (tick < 10 || motor.inJump); tick++)
+        {
+            motor.Run(Vector2.Zero);
+            world.Tick();
+        }
+        Assert.False(motor.inJump);
+        return hero.Position;
     }
 
     private static void AssertSoundArena(Func<SceneObject, MapLayout> build)

@@ -1,4 +1,5 @@
 using Zantora.Content.Arenas.Kit;
+using Zantora.Content.Characters.Fighters;
 using Zantora.Engine.Navigation;
 using Zantora.Engine.Physics;
 using Zantora.Game.Combat;
@@ -9,8 +10,8 @@ namespace Zantora.Playtest.Lint;
 /// <summary>Checks that a map's places can be stood on and reached, and that its pads and links work.</summary>
 public sealed class MapChecks
 {
-    private const float HeroRadius = 1.2f;
-    private const float HeroHeight = 4.6f;
+    private const float HeroRadius = FighterKit.Radius;
+    private const float HeroHeight = FighterKit.Height;
     private const float PackDropHeight = 40;
     private const float LongestFlight = 8;
 

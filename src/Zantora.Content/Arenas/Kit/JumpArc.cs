@@ -1,3 +1,4 @@
+using Zantora.Content.Tables;
 using Zantora.Game.Heroes.Human;
 
 namespace Zantora.Content.Arenas.Kit;
@@ -6,7 +7,7 @@ namespace Zantora.Content.Arenas.Kit;
 public static class JumpArc
 {
     /// <summary>The fastest that a hero falls.</summary>
-    private const float RestingGravity = 25;
+    private const float RestingGravity = HeroEntry.Gravity;
     private const float Deceleration = HeroMotor.JumpDecay;
 
     /// <summary>A hero keeps its launch speed this long before it starts to slow.</summary>

@@ -9,12 +9,12 @@ public static class Signs
     extension(MapBuilder map)
     {
         /// <summary>Upright letters that face <paramref name="yaw"/>; put them a hair in front of their wall.</summary>
-        public MapBuilder Write(Lettering word, Xyz at, float height, float yaw = 0, Colour? colour = null) =>
+        public MapBuilder Write(SignText word, Xyz at, float height, float yaw = 0, Colour? colour = null) =>
             map.Letters(word, at, height, (0, yaw, 0), colour);
 
         /// <summary>Letters that read right for someone who looks along <paramref name="yaw"/>.</summary>
         public MapBuilder WriteOnFloor(
-            Lettering word,
+            SignText word,
             Xyz at,
             float height,
             float yaw = 0,
@@ -22,7 +22,7 @@ public static class Signs
         ) => map.Letters(word, at.Moved(y: Markings.Lift + 0.01f), height, (-90, yaw + 180, 0), colour);
 
         /// <summary>A dark board in a lit frame, lettered on both sides, centred on <paramref name="at"/>.</summary>
-        public void Signboard(Lettering word, Xyz at, float height, float yaw = 0, Colour? colour = null)
+        public void Signboard(SignText word, Xyz at, float height, float yaw = 0, Colour? colour = null)
         {
             var (board, width, ink) = (map.At(at, yaw), height * word.Aspect, colour ?? map.Theme.Glow);
             board.Draw(model =>
@@ -36,7 +36,7 @@ public static class Signs
                 side.Write(word, (0, 0, 0.5), height, colour: ink.Lighter(0.35f));
         }
 
-        private MapBuilder Letters(Lettering word, Xyz at, float height, Xyz turn, Colour? colour) =>
+        private MapBuilder Letters(SignText word, Xyz at, float height, Xyz turn, Colour? colour) =>
             map.Draw(
                 word.Surface,
                 model =>

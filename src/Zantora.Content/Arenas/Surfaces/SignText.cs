@@ -5,13 +5,13 @@ using Zantora.Engine.Ui;
 namespace Zantora.Content.Arenas.Surfaces;
 
 /// <summary>A word to put on scenery in any colour. Each has its own texture, so keep it in a static field.</summary>
-public sealed class Lettering
+public sealed class SignText
 {
     private const int LineHeight = 96;
     private const int LetterWidth = 52;
     private const float FontSize = 72;
 
-    private Lettering(string text, bool isNeon)
+    private SignText(string text, bool isNeon)
     {
         var width = text.Length * LetterWidth + LineHeight / 2;
         var texture = Painter.Picture(
@@ -42,7 +42,7 @@ public sealed class Lettering
     /// <summary>Width over height.</summary>
     public float Aspect { get; }
 
-    public static Lettering Stencil(string text) => new(text, isNeon: false);
+    public static SignText Stencil(string text) => new(text, isNeon: false);
 
-    public static Lettering Neon(string text) => new(text, isNeon: true);
+    public static SignText Neon(string text) => new(text, isNeon: true);
 }
