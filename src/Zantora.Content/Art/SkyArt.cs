@@ -50,6 +50,8 @@ public static class SkyArt
             .Select(kind => Painter.Picture($"Cloud{kind}", 384, 144, paint => PaintCloud(paint, kind))),
     ];
 
+    public static IEnumerable<Texture> All => [Halo, Sun, Moon, .. Clouds];
+
     /// <summary>Round puffs heaped on a level base, tallest in the middle and lit from above.</summary>
     private static void PaintCloud(Painter paint, int kind)
     {

@@ -67,8 +67,10 @@ public static class Bursts
         );
 
     public static Template DeathOf(Colour colour) =>
-        Effect.Silent(
+        Effect.Heard(
             "Death",
+            HeroSounds.Death,
+            volume: 0.5f,
             At(
                 Chest,
                 [

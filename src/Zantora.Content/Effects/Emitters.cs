@@ -68,8 +68,8 @@ public static class Emitters
             Area = new Vector3(0.12f * radius),
             Speed = (3 * radius, 6.5f * radius),
             Drag = 10,
-            Gravity = -2.5f * radius,
-            Size = (0.4f * radius, 0.6f * radius),
+            Gravity = -3.5f * radius,
+            Size = (0.5f * radius, 0.72f * radius),
             Growth = 1.8f,
             Spin = 90,
             Colours = Fading(
@@ -89,7 +89,7 @@ public static class Emitters
             Speed = (1.5f * radius, 3 * radius),
             Drag = 4,
             Gravity = -1.6f * radius,
-            Size = (0.35f * radius, 0.55f * radius),
+            Size = (0.45f * radius, 0.65f * radius),
             Growth = 1.9f,
             Spin = 40,
             Colours = Fading(

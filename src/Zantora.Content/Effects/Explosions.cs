@@ -21,10 +21,15 @@ public static class Explosions
                     Delay = 0.08f,
                 },
                 Emitters.Fireball(Hues.Fire, radius),
+                Emitters.Glow(Hues.Fire, 3.6f * radius, seconds: 0.3f),
+                Emitters.Glow(Hues.Fire, 4 * radius, seconds: 0.4f) with
+                {
+                    Facing = ParticleFacing.Ground,
+                },
                 Emitters.Fireball(Hues.Gold, radius * 0.55f) with
                 {
                     Burst = 4,
-                    Life = (0.2f, 0.32f),
+                    Life = (0.3f, 0.42f),
                     Glow = 0.4f,
                 },
                 .. Emitters.Flash(Hues.Gunfire, 2.2f * radius, seconds: 0.12f),

@@ -100,17 +100,18 @@ public static class Motes
     {
         (float X, float Y, float Radius)[] lumps =
         [
-            (62, 38, 27),
-            (36, 58, 25),
-            (90, 56, 27),
-            (48, 88, 26),
-            (82, 88, 25),
-            (64, 64, 28),
+            (70, 40, 30),
+            (36, 46, 19),
+            (100, 70, 19),
+            (26, 74, 15),
+            (48, 86, 27),
+            (84, 94, 20),
+            (62, 64, 36),
         ];
         foreach (var (x, y, radius) in lumps)
-            paint.Oval((x, y), radius, Painter.Grey(0.8f), blur);
+            paint.Oval((x, y), radius, Painter.Grey(0.86f), blur);
         foreach (var (x, y, radius) in lumps)
-            paint.Oval((x - 2, y - 5), radius * 0.72, White, blur + 1.5f);
+            paint.Oval((x - radius / 10, y - radius / 6), radius * 0.72, White, blur + 2);
     }
 
     private static Xy[] Star(int points, float outer, float inner, float unevenness = 0)

@@ -112,9 +112,9 @@ public static class ShotLooks
     private static Emitter Exhaust(Colour tint) =>
         new(Motes.Puff)
         {
-            Rate = 110,
+            Rate = 80,
             Offset = Nozzle,
-            Life = (0.35f, 0.6f),
+            Life = (0.25f, 0.5f),
             Speed = (0.3f, 1.5f),
             Gravity = -3,
             Size = (0.55f, 0.8f),

@@ -18,7 +18,7 @@ public static class Flashes
         "Heal",
         PowerSounds.Heal,
         volume: 0.4f,
-        Emitters.Glow(Hues.Health.WithAlpha(0.7f), size: 8, seconds: 0.5f) with
+        Emitters.Glow(Hues.Health.WithAlpha(0.3f), size: 8, seconds: 0.5f) with
         {
             Follows = true,
         },

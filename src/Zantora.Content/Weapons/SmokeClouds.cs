@@ -18,12 +18,12 @@ public static class SmokeClouds
     private static readonly Emitter Billows = new(Motes.Mist)
     {
         Burst = 5,
-        Rate = 8,
+        Rate = 10,
         Life = (2, 2.8f),
-        Area = new Vector3(4.5f, 0.8f, 4.5f),
+        Area = new Vector3(5.5f, 0.8f, 5.5f),
         Speed = (0.1f, 0.5f),
         Gravity = -0.7f,
-        Size = (2.2f, 3),
+        Size = (2.6f, 3.4f),
         Growth = 1.6f,
         Spin = 25,
         Colours = Emitters.Fading(

@@ -175,7 +175,7 @@ internal sealed class QuadGatherer(GpuDevice device) : IDisposable
         var region = trail.Material.Texture is { } texture ? atlas.RegionOf(texture) : Quad.WholeTexture;
         var sheet = trail.Material.Texture is null ? device.Textures[null] : atlas.Sheet;
         Quads.Add(
-            -view.DepthOf(centre),
+            -view.DepthOf(head),
             Quad.Around(centre, head - centre, across, sheet, region, PaintOf(trail.Material, Colour.White))
         );
     }

@@ -1,3 +1,4 @@
+using Zantora.Content.Art;
 using Zantora.Desktop.Rendering.Gpu;
 using Zantora.Engine.Graphics;
 
@@ -31,8 +32,13 @@ internal sealed class SceneContents(GpuDevice device) : IDisposable
             .SelectMany(member => member.Components.ToArray())
             .OfType<Renderer>()
             .ToArray();
-        Parallel.ForEach(renderers.SelectMany(MeshesOf).Distinct(), mesh => _ = mesh.Data);
-        device.Textures.Prepare(renderers.Select(renderer => renderer.Material.Texture).OfType<Texture>());
+        var modelling = Task.Run(() =>
+            Parallel.ForEach(renderers.SelectMany(MeshesOf).Distinct(), mesh => _ = mesh.Data)
+        );
+        device.Textures.Prepare(
+            renderers.Select(renderer => renderer.Material.Texture).OfType<Texture>().Concat(SkyArt.All)
+        );
+        modelling.Wait();
     }
 
     public void Gather(World world)

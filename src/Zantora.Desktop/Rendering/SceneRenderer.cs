@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Zantora.Content.Effects;
 using Zantora.Desktop.Rendering.Gpu;
 using Zantora.Engine.Graphics;
 using Framebuffer = Zantora.Desktop.Rendering.Gpu.Framebuffer;
@@ -13,9 +14,12 @@ internal sealed class SceneRenderer(GpuDevice device, bool multisample) : IDispo
     /// <summary>Views into textures are drawn this much larger and shrunk, which smooths their edges.</summary>
     private const int Oversampling = 2;
 
+    /// <summary>Late enough not to hold up the first picture, and long before any fight.</summary>
+    private const int PictureOfRehearsal = 5;
+
     private readonly ViewPainter painter = new(device);
     private readonly SceneContents contents = new(device);
-    private readonly SceneContents portraitContents = new(device);
+    private readonly SceneContents studioContents = new(device);
     private readonly SweptCache<(int Width, int Height, int Samples), Framebuffer> canvases = new(size =>
         Framebuffer.WithDepth(device.Gl, size.Width, size.Height, size.Samples)
     );
@@ -29,7 +33,17 @@ internal sealed class SceneRenderer(GpuDevice device, bool multisample) : IDispo
         Watch(world);
         if (isNewScene)
             PrepareScene(world);
-        TakeAwaitedPortraits(world);
+        try
+        {
+            TakeAwaitedPortraits(world);
+            if (world.GetSystem<Display>().PicturesDrawn == PictureOfRehearsal)
+                Rehearse(world, screen);
+        }
+        finally
+        {
+            // Both visit worlds of their own.
+            world.MakeCurrent();
+        }
 
         var display = world.GetSystem<Display>();
         contents.Gather(world);
@@ -39,7 +53,7 @@ internal sealed class SceneRenderer(GpuDevice device, bool multisample) : IDispo
 
         if (display.MainCamera is { } camera)
         {
-            DrawScreen(camera, display, screen);
+            DrawScreen(camera, contents, display, screen);
             return;
         }
         screen.Bind();
@@ -51,7 +65,7 @@ internal sealed class SceneRenderer(GpuDevice device, bool multisample) : IDispo
     {
         painter.Dispose();
         contents.Dispose();
-        portraitContents.Dispose();
+        studioContents.Dispose();
     }
 
     private void Watch(World world)
@@ -71,7 +85,7 @@ internal sealed class SceneRenderer(GpuDevice device, bool multisample) : IDispo
         contents.Prepare(world);
     }
 
-    private void DrawScreen(Camera camera, Display display, Framebuffer screen)
+    private void DrawScreen(Camera camera, SceneContents shown, Display display, Framebuffer screen)
     {
         var (width, height) = display.RenderSize;
 
@@ -81,8 +95,8 @@ internal sealed class SceneRenderer(GpuDevice device, bool multisample) : IDispo
         lastSize = (width, height);
 
         var canvas = canvases[(width, height, multisample ? Samples : 0)];
-        var view = new View(camera, camera.Lighting ?? contents.Lighting);
-        painter.Draw(view, contents, canvas, display.Shadows == ShadowMode.Off ? 0 : display.ShadowDistance);
+        var view = new View(camera, camera.Lighting ?? shown.Lighting);
+        painter.Draw(view, shown, canvas, display.Shadows == ShadowMode.Off ? 0 : display.ShadowDistance);
 
         // Samples can only be resolved at their own size.
         var resolved = canvases[(width, height, 0)];
@@ -105,25 +119,59 @@ internal sealed class SceneRenderer(GpuDevice device, bool multisample) : IDispo
     {
         while (device.Textures.AwaitedPortraits.TryDequeue(out var portrait))
         {
-            using var studio = new World(new WorldOptions { Log = world.Log, FaultsAreFatal = false });
-            studio.GetSystem<Display>().HasWindow = true;
-            studio.Spawn(portrait.Subject);
-            var eye = studio.Spawn("Camera", portrait.From);
-            eye.LookAt(portrait.LookingAt);
-            var camera = eye.Add(
-                new Camera
-                {
-                    Target = portrait,
-                    FieldOfView = portrait.FieldOfView,
-                    Lighting = portrait.Lighting,
-                }
-            );
-            studio.RunFor(portrait.SecondsToSettle);
-
-            portraitContents.Gather(studio);
-            DrawIntoTexture(camera, portraitContents);
-            device.Textures[portrait].MakeMipmaps(blended: true);
+            var camera = new Camera
+            {
+                Target = portrait,
+                FieldOfView = portrait.FieldOfView,
+                Lighting = portrait.Lighting,
+            };
+            using (
+                Stage(
+                    world,
+                    portrait.Subject,
+                    camera,
+                    portrait.From,
+                    portrait.LookingAt,
+                    portrait.SecondsToSettle
+                )
+            )
+                DrawIntoTexture(camera, studioContents);
+            device.Textures[portrait].MakeMipmaps();
         }
-        world.MakeCurrent();
+    }
+
+    private void Rehearse(World world, Framebuffer screen)
+    {
+        var camera = new Camera();
+        using (
+            Stage(
+                world,
+                Rehearsal.Cast,
+                camera,
+                from: new Vector3(0, 2, 30),
+                lookingAt: default,
+                seconds: 0.1f
+            )
+        )
+            DrawScreen(camera, studioContents, world.GetSystem<Display>(), screen);
+    }
+
+    /// <summary>Stands a subject before a camera, in a world of their own.</summary>
+    private World Stage(
+        World host,
+        Template subject,
+        Camera camera,
+        Vector3 from,
+        Vector3 lookingAt,
+        float seconds
+    )
+    {
+        var studio = new World(new WorldOptions { Log = host.Log, FaultsAreFatal = false });
+        studio.GetSystem<Display>().HasWindow = true;
+        studio.Spawn(subject);
+        studio.Spawn("Camera", from).Add(camera).Self.LookAt(lookingAt);
+        studio.RunFor(seconds);
+        studioContents.Gather(studio);
+        return studio;
     }
 }

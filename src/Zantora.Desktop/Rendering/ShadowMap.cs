@@ -29,7 +29,7 @@ internal sealed class ShadowMap
     private readonly Framebuffer sceneryOnly;
     private readonly Framebuffer complete;
     private readonly List<Bounds> dirtyPatches = [];
-    private (int SceneryVersion, Vector3 TowardSun, float Distance) drawnFor;
+    private (StaticScenery Scenery, int Version, Vector3 TowardSun, float Distance) drawnFor;
     private Vector3 centre;
     private Vector3 focus;
     private Matrix4x4 toClip;
@@ -57,7 +57,7 @@ internal sealed class ShadowMap
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2);
 
-        var wanted = (contents.Scenery.Version, view.Lighting.TowardSun, distance);
+        var wanted = (contents.Scenery, contents.Scenery.Version, view.Lighting.TowardSun, distance);
         if (wanted != drawnFor || focus.DistanceTo(centre) > Slack * distance)
         {
             drawnFor = wanted;

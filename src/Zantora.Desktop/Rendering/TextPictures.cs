@@ -14,7 +14,9 @@ internal sealed class TextPictures(GpuDevice device)
     private const float OutlineWidth = 7;
     private const int LinesBetweenSweeps = 200;
 
-    private readonly SweptCache<string, GpuTexture> cache = new(text => device.Textures.Upload(Paint(text)));
+    private readonly SweptCache<string, GpuTexture> cache = new(text =>
+        device.Textures.Upload(new MipChain(Paint(text)))
+    );
     private int linesSinceSweep;
 
     public GpuTexture this[string text]

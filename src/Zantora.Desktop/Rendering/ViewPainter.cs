@@ -10,6 +10,12 @@ namespace Zantora.Desktop.Rendering;
 /// </summary>
 internal sealed class ViewPainter : IDisposable
 {
+    /// <summary>
+    /// A software renderer shades vertices on this thread and pixels on the others, which sit idle until it is
+    /// flushed. Handing the work over in portions lets the two overlap.
+    /// </summary>
+    private const int IndicesPerFlush = 24_000;
+
     private readonly GpuDevice device;
     private readonly SurfacePainter surfaces;
     private readonly QuadPainter quads;
@@ -45,8 +51,7 @@ internal sealed class ViewPainter : IDisposable
         gl.Clear(ClearBufferMask.DepthBufferBit | (view.IsOutdoors ? 0 : ClearBufferMask.ColorBufferBit));
         Cull(view, contents);
         surfaces.Begin(view, shadows);
-        for (var i = 0; i < solid.Count; i++)
-            surfaces.Draw(solid[i]);
+        DrawSolid();
 
         gl.DepthMask(false);
         if (view.IsOutdoors)
@@ -90,6 +95,20 @@ internal sealed class ViewPainter : IDisposable
                 solid.Add(distance, surface);
             else
                 seeThrough.Add(-distance, surface);
+        }
+    }
+
+    private void DrawSolid()
+    {
+        var unsent = 0;
+        for (var i = 0; i < solid.Count; i++)
+        {
+            surfaces.Draw(solid[i]);
+            unsent += solid[i].IndexCount;
+            if (!device.IsSoftware || unsent < IndicesPerFlush)
+                continue;
+            device.Gl.Flush();
+            unsent = 0;
         }
     }
 

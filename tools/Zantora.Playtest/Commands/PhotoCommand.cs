@@ -2,8 +2,8 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using Zantora.Content;
+using Zantora.Playtest.Runs;
 using Zantora.Playtest.Shots;
-using Zantora.Playtest.Yard;
 
 namespace Zantora.Playtest.Commands;
 
@@ -39,7 +39,7 @@ public static class PhotoCommand
         Description = "When to take the picture; repeat for more.",
         DefaultValueFactory = _ => [0.5f],
     };
-    private static readonly Scene[] ToolScenes = [TestYard.Scene, PhotoStage.Scene];
+    private static readonly Scene[] Backdrops = [.. ToolScenes.All, PhotoStage.Scene];
 
     public static Command Create()
     {
@@ -74,7 +74,7 @@ public static class PhotoCommand
             studio,
             line.GetRequiredValue(Folder),
             scene,
-            new GameOptions { ExtraScenes = ToolScenes }
+            new GameOptions { ExtraScenes = Backdrops }
         );
         StandInRow(shoot.World, [.. subjects[false].SelectMany(PhotoStage.Resolve)], line);
 
@@ -95,7 +95,7 @@ public static class PhotoCommand
     }
 
     private static bool IsScene(string name) =>
-        SceneCatalogue.All.Concat(ToolScenes).Any(scene => scene.Name == name);
+        SceneCatalogue.All.Concat(Backdrops).Any(scene => scene.Name == name);
 
     private static void StandInRow(World world, Template[] row, ParseResult line)
     {

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Zantora.Content;
 using Zantora.Engine.Graphics;
+using Zantora.Playtest.Runs;
 using Zantora.Playtest.Shots;
 using Zantora.Playtest.Yard;
 
@@ -36,6 +37,8 @@ public static class ShotsCommand
 
     private static int Run(string folder, string[]? scenes, int width)
     {
+        var log = new ErrorTally(echo: Console.Error);
+        var options = new GameOptions { ExtraScenes = [.. ToolScenes.All, ThemeSampler.Scene], Log = log, FaultsAreFatal = false, Prepare = world => world.GetSystem<Display>().Width = width };
         using var studio = new Studio();
         foreach (var scene in scenes is [_, ..] ? scenes : ShotList.Scenes)
         {
@@ -43,14 +46,10 @@ public static class ShotsCommand
                 studio,
                 folder,
                 scene,
-                new GameOptions
-                {
-                    ExtraScenes = [TestYard.Scene, ThemeSampler.Scene],
-                    Prepare = world => world.GetSystem<Display>().Width = width,
-                }
+                options
             );
             ShotList.For(scene)(shoot);
         }
-        return ExitCodes.Sound;
+        return ExitCodes.For(log.Errors.Count);
     }
 }

@@ -1,4 +1,5 @@
 using Zantora.Content.Characters.Heroes;
+using Zantora.Content.Effects;
 using Zantora.Content.Sounds;
 using Zantora.Content.Tables;
 using Zantora.Content.Weapons;
@@ -33,6 +34,7 @@ public static class FighterKit
         root.Add(Arsenal.Of(number).Arm(rig));
         root.Add(PowersOf(number, gadgetOfLevel));
         root.Add(new Shield { ShieldObject = root.AddChild(Shields.Bubble), Seconds = shieldSeconds });
+        root.Add(new LifeEffects(Bursts.HeroDeath));
         root.Add(new RimGlow { playerRenderer = rig.Renderer });
         root.Add(new Roll { RollSnd = HeroSounds.Roll });
         root.Add(new UpgradeParts { PlayerItems1 = rig.PlayerItems1, PlayerItems2 = rig.PlayerItems2 });

@@ -14,11 +14,13 @@ public sealed class GpuDevice
         Textures = new TextureCache(this);
         var name = gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareRenderers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
+        FiltersAnisotropically = !IsSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
     }
 
     public GL Gl { get; }
     public TextureCache Textures { get; }
     public bool IsSoftware { get; }
+    public bool FiltersAnisotropically { get; }
 
     /// <summary>Counted up by every pass; whoever wants a figure resets it.</summary>
     public int DrawCalls { get; set; }

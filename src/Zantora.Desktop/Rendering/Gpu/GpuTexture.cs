@@ -11,27 +11,34 @@ public sealed unsafe class GpuTexture : IDisposable
     private readonly GL gl;
 
     /// <summary>A clear texture.</summary>
-    public GpuTexture(GL gl, int width, int height, bool repeats = false)
+    public GpuTexture(GL gl, int width, int height)
+        : this(gl, width, height, repeats: false)
+    {
+        using var clear = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        clear.Erase(SKColors.Empty);
+        Store(level: 0, clear);
+        Set(TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+    }
+
+    /// <summary>Blending between two levels, as <paramref name="blendsLevels"/> asks, costs twice the reads.</summary>
+    public GpuTexture(GL gl, MipChain picture, bool repeats, bool blendsLevels)
+        : this(gl, picture.Levels[0].Width, picture.Levels[0].Height, repeats)
+    {
+        foreach (var (level, pixels) in picture.Levels.Index())
+            Store(level, pixels);
+        var filter = blendsLevels
+            ? TextureMinFilter.LinearMipmapLinear
+            : TextureMinFilter.LinearMipmapNearest;
+        Set(TextureParameterName.TextureMinFilter, (int)filter);
+    }
+
+    private GpuTexture(GL gl, int width, int height, bool repeats)
     {
         (this.gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());
         Bind();
-        using var clear = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        clear.Erase(SKColors.Empty);
-        gl.TexImage2D(
-            Target,
-            0,
-            InternalFormat.Rgba8,
-            (uint)width,
-            (uint)height,
-            0,
-            PixelFormat.Rgba,
-            PixelType.UnsignedByte,
-            (void*)clear.GetPixels()
-        );
         var wrap = (int)(repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
-        gl.TexParameter(Target, TextureParameterName.TextureWrapS, wrap);
-        gl.TexParameter(Target, TextureParameterName.TextureWrapT, wrap);
-        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        Set(TextureParameterName.TextureWrapS, wrap);
+        Set(TextureParameterName.TextureWrapT, wrap);
     }
 
     public uint Handle { get; }
@@ -56,14 +63,35 @@ public sealed unsafe class GpuTexture : IDisposable
         );
     }
 
-    /// <summary>Makes the smaller copies used at a distance. Blending between two costs twice the reads.</summary>
-    public void MakeMipmaps(bool blended)
+    /// <summary>Makes the smaller copies of what has been drawn into it.</summary>
+    public void MakeMipmaps()
     {
         Bind();
         gl.GenerateMipmap(Target);
-        var filter = blended ? TextureMinFilter.LinearMipmapLinear : TextureMinFilter.LinearMipmapNearest;
-        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)filter);
+        Set(TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
+    }
+
+    /// <summary>Keeps it sharp at a glancing angle, on a GPU that can.</summary>
+    public void Sharpen(int taps)
+    {
+        Bind();
+        Set(TextureParameterName.TextureMaxAnisotropy, taps);
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
+
+    private void Set(TextureParameterName parameter, int value) => gl.TexParameter(Target, parameter, value);
+
+    private void Store(int level, SKBitmap pixels) =>
+        gl.TexImage2D(
+            Target,
+            level,
+            InternalFormat.Rgba8,
+            (uint)pixels.Width,
+            (uint)pixels.Height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            (void*)pixels.GetPixels()
+        );
 }

@@ -15,7 +15,9 @@ public sealed class TextureCache
     {
         this.device = device;
         cache = new(texture =>
-            texture is RenderTexture ? Reserve(texture) : Upload(texture.Paint(), texture.Repeats)
+            texture is RenderTexture
+                ? Reserve(texture)
+                : Upload(new MipChain(texture.Paint()), texture.Repeats)
         );
     }
 
@@ -32,8 +34,8 @@ public sealed class TextureCache
             .Distinct()
             .Where(texture => texture is not RenderTexture && !cache.Contains(texture))
             .ToArray();
-        var painted = new SKBitmap[missing.Length];
-        Parallel.For(0, missing.Length, i => painted[i] = missing[i].Paint());
+        var painted = new MipChain[missing.Length];
+        Parallel.For(0, missing.Length, i => painted[i] = new MipChain(missing[i].Paint()));
         foreach (var (texture, pixels) in missing.Zip(painted))
             cache.Add(texture, Upload(pixels, texture.Repeats));
     }
@@ -49,13 +51,13 @@ public sealed class TextureCache
     }
 
     /// <summary>Makes a texture outside the cache, and disposes of the pixels.</summary>
-    internal GpuTexture Upload(SKBitmap pixels, bool repeats = false)
+    internal GpuTexture Upload(MipChain pixels, bool repeats = false)
     {
         using (pixels)
         {
-            var uploaded = new GpuTexture(device.Gl, pixels.Width, pixels.Height, repeats);
-            uploaded.Write(pixels);
-            uploaded.MakeMipmaps(blended: !device.IsSoftware);
+            var uploaded = new GpuTexture(device.Gl, pixels, repeats, blendsLevels: !device.IsSoftware);
+            if (repeats && device.FiltersAnisotropically)
+                uploaded.Sharpen(taps: 8);
             return uploaded;
         }
     }
