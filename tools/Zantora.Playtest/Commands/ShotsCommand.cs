@@ -38,16 +38,17 @@ public static class ShotsCommand
     private static int Run(string folder, string[]? scenes, int width)
     {
         var log = new ErrorTally(echo: Console.Error);
-        var options = new GameOptions { ExtraScenes = [.. ToolScenes.All, ThemeSampler.Scene], Log = log, FaultsAreFatal = false, Prepare = world => world.GetSystem<Display>().Width = width };
+        var options = new GameOptions
+        {
+            ExtraScenes = [.. ToolScenes.All, ThemeSampler.Scene],
+            Log = log,
+            FaultsAreFatal = false,
+            Prepare = world => world.GetSystem<Display>().Width = width,
+        };
         using var studio = new Studio();
         foreach (var scene in scenes is [_, ..] ? scenes : ShotList.Scenes)
         {
-            using var shoot = new Shoot(
-                studio,
-                folder,
-                scene,
-                options
-            );
+            using var shoot = new Shoot(studio, folder, scene, options);
             ShotList.For(scene)(shoot);
         }
         return ExitCodes.For(log.Errors.Count);
