@@ -184,11 +184,13 @@ public static class ContainerDocks
         sea.CargoShip((520, SeaLevel, -150), yaw: 20);
         sea.Lighthouse((250, SeaLevel, 60));
         sea.Cliff((262, SeaLevel, 70), (330, SeaLevel, 190), height: 12);
-        sea.Gulls((30, 30, 60), radius: 46);
-        sea.Gulls((110, 18, -10), radius: 30);
-        sea.Buoy((124, SeaLevel, -14));
-        sea.Buoy((150, SeaLevel, 96));
-        sea.Spinning("Tug's round", (260, SeaLevel, 90), speed: (0, 2.4, 0)).Tugboat((-130, 0, 0));
+
+        var life = sea.Trimmings();
+        life.Gulls((30, 30, 60), radius: 46);
+        life.Gulls((110, 18, -10), radius: 30);
+        life.Buoy((124, SeaLevel, -14));
+        life.Buoy((150, SeaLevel, 96));
+        life.Spinning("Tug's round", (260, SeaLevel, 90), speed: (0, 2.4, 0)).Tugboat((-130, 0, 0));
         sea.Mountains(
             distance: 640,
             count: 5,

@@ -102,6 +102,10 @@ public static class NeonRooftops
         end.ShopWindow((-15, 0, 48.1), yaw: 180, width: 15, neon);
         end.ShopWindow((15, 0, 48.1), yaw: 180, width: 15, neon);
         end.Door((0, 0, 48.2), yaw: 180);
+        end.ShopWindow((-25.9, 0, 58), yaw: 270, width: 12, Amber);
+        end.Pipework([(-26.6, 0, 67), (-26.6, 5.6, 67), (-26.6, 5.6, 76)], radius: 0.5f);
+        end.Signboard(Fizz, (26.1, 4.2, 56.5), height: 2.4f, yaw: 90, Cyan);
+        end.NeonSpill((26, 0, 56.5), length: 13, yaw: 90, Cyan, reach: 7);
     }
 
     private static void Plant(MapBuilder half)
@@ -189,13 +193,15 @@ public static class NeonRooftops
         city.Signboard(Zantora, (132, 22, 97), height: 11, yaw: 234, Cyan);
         city.Tower((-170, Street, -60), (50, 262, 40), yaw: 70);
         city.Signboard(Fizz, (-149, 16, -52.5), height: 9, yaw: 70, Violet);
-        city.AirLane((-420, 22, 116), (420, 22, 136), speed: 46);
-        city.AirLane((420, 12, -112), (-420, 12, -126), speed: 40);
-        city.AirLane((112, 14, -420), (102, 14, 420), speed: 52);
-        city.AirLane((-108, 26, 420), (-118, 26, -420), speed: 44);
-        city.Airship((0, 58, 0), distance: 220, Fizz);
-        city.Searchlight((-190, -20, 200), Cyan, speed: 14);
-        city.Searchlight((230, -20, -120), Pink, speed: -11);
+
+        var sky = city.Trimmings();
+        sky.AirLane((-420, 22, 116), (420, 22, 136), speed: 46);
+        sky.AirLane((420, 12, -112), (-420, 12, -126), speed: 40);
+        sky.AirLane((112, 14, -420), (102, 14, 420), speed: 52);
+        sky.AirLane((-108, 26, 420), (-118, 26, -420), speed: 44);
+        sky.Airship((0, 58, 0), distance: 220, Fizz);
+        sky.Searchlight((-190, -20, 200), Cyan, speed: 14);
+        sky.Searchlight((230, -20, -120), Pink, speed: -11);
     }
 
     /// <summary>In an order that keeps any five in a row far apart.</summary>

@@ -12,7 +12,7 @@ public static class RooftopProps
 
     extension(MapBuilder map)
     {
-        /// <summary>A low wall with a neon strip, topped with glass.</summary>
+        /// <summary>A low wall with a neon strip, topped with a lit rail.</summary>
         public void Parapet(Xyz from, Xyz to, Colour neon)
         {
             var length = from.Vector.DistanceTo(to);

@@ -1,3 +1,5 @@
+using Zantora.Game.Props;
+
 namespace Zantora.Content.Arenas.Kit;
 
 /// <summary>Scenery that moves for the eye alone. Each word gives a builder to model the moving part on.</summary>
@@ -5,6 +7,14 @@ public static class Movers
 {
     extension(MapBuilder map)
     {
+        /// <summary>Builds what the lowest quality presets go without.</summary>
+        public MapBuilder Trimmings()
+        {
+            var trimmings = map.Backdrop.Movable("Trimmings");
+            trimmings.Host.Add(new DeepOptimizer { RemoveItems = [trimmings.Host] });
+            return trimmings;
+        }
+
         /// <summary>Turns for ever, by (pitch, yaw, roll) degrees a second. Model off-centre to make an orbit.</summary>
         public MapBuilder Spinning(string name, Xyz at, Xyz speed) =>
             map.Animated(name, at, (part, seconds) => part.LocalAngles = speed.Vector * seconds);
