@@ -62,8 +62,8 @@ public static class Reticles
             100,
             canvas =>
             {
-                canvas.Draw(lines, Inks.Outline.WithAlpha(0.65f), width: 8.5f);
-                canvas.Draw(lines, Colour.White, width: 4.5f);
+                canvas.Draw(lines, Inks.Outline.WithAlpha(0.85f), width: 11.5f);
+                canvas.Draw(lines, Colour.White, width: 6);
             }
         );
 }

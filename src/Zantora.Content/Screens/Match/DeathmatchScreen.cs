@@ -10,9 +10,8 @@ namespace Zantora.Content.Screens.Match;
 /// <summary>All that a deathmatch shows, in the parts that its controller takes.</summary>
 public sealed class DeathmatchScreen
 {
-    private const string FirstHint =
-        "Move with W A S D, aim with the mouse and fire with its left button. Q changes the weapon.";
-    private const string SecondHint = "Space rolls and E starts your ultimate. 1 and 2 use your items.";
+    private const string FirstHint = "W A S D moves. The mouse aims and fires.\nQ swaps rockets and gun.";
+    private const string SecondHint = "Space rolls. E starts your ultimate.\n1 and 2 use your items.";
 
     public DeathmatchScreen(SceneObject scene, SoundClip music, int players)
     {

@@ -60,7 +60,10 @@ public static class HudParts
         /// <summary>A skull and a word below the crosshair, hidden until switched on.</summary>
         public SceneObject KillIcon()
         {
-            var notice = hud.Streak(Place.Centre(0, -220, 560, 68), Palette.Danger.WithAlpha(0.75f)).Self;
+            var notice = hud.Streak(
+                Place.Centre(0, -220, 720, 68),
+                Palette.Danger.Darker(0.35f).WithAlpha(0.92f)
+            ).Self;
             notice.Icon(Icons.Skull, Place.Centre(-148, 4, 100, 100));
             notice.Heading("ELIMINATED", Place.Centre(52, 0, 300, 60), 46);
             return notice.With(new Entrance { FromScale = 1.8f }).Hidden();

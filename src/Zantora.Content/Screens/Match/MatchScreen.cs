@@ -75,7 +75,7 @@ public sealed class MatchScreen
     /// <summary>The count, and if there are hints the panel that shows them one after the other.</summary>
     public Countdown AddCountdown(int from, (string First, string Second)? hints = null)
     {
-        var panel = hints is null ? null : Pre.HintPanel(Place.Bottom(0, 90, 1160, 140));
+        var panel = hints is null ? null : Pre.HintPanel(Place.Bottom(0, 90, 1000, 140));
         return new Countdown
         {
             GameStartCountDown = from,

@@ -16,13 +16,13 @@ public sealed class ResultsPage
     /// <param name="screen">A canvas, which stays on and so carries the counting.</param>
     public ResultsPage(SceneObject screen, MatchAudio audio, bool hasStars = true)
     {
-        var root = screen.Shade("GameOverUI", darkness: 0.8f).Hidden();
+        var root = screen.Shade("GameOverUI", darkness: 0.84f).Hidden();
         Stage = root.Group("Stage", Place.Sized(Canvas.Reference.X, Canvas.Reference.Y));
         var headline = AddHeadline();
         var connected = Stage.Group("ConnectedUI");
         var disconnected = Stage.Group("DisconnectedUI").Hidden();
-        disconnected.Icon(Symbols.Offline, Place.Centre(-420, 196, 76, 76));
-        disconnected.Label("The match was lost to the connection.", Place.Centre(40, 196, 800, 60), 40);
+        disconnected.Icon(Symbols.Offline, Place.Centre(-290, 212, 76, 76));
+        disconnected.Label("You keep the basic rewards.", Place.Centre(44, 212, 580, 60), 40);
 
         var panel = Stage.Panel("Earnings", Place.Centre(0, -24, 1160, 300)).SlidesIn(y: -80, delay: 0.25f);
         var bonuses = screen.Add(
@@ -85,8 +85,8 @@ public sealed class ResultsPage
     /// <summary>A prize for watching an ad.</summary>
     public Button AddOffer(string words, Texture prize, Action action)
     {
-        var button = Offers.Button(words, Place.Sized(366, 92), action, Tone.Bonus, prize);
-        button.Self.Icon(Icons.Video, Place.TopRight(-16, -24, 56, 56));
+        var button = Offers.Button(words, Place.Sized(372, 92), action, Tone.Bonus, prize);
+        button.Self.Icon(Icons.Video, Place.TopRight(-14, -32, 56, 56));
         return button;
     }
 
@@ -109,7 +109,7 @@ public sealed class ResultsPage
     {
         const float Star = ResultsScreen.StarWidth;
         var row = parent
-            .Group("Stars", Place.Centre(0, 196, MatchResult.MostStars * Star, Star))
+            .Group("Stars", Place.Centre(0, 202, MatchResult.MostStars * Star, Star))
             .FadesIn(0.2f);
         row.LocalScale = new Vector3(StarScale);
         row.Strip(Icons.EmptyStar, Place.Fill(), Star);

@@ -127,6 +127,6 @@ public static class Frames
 
         /// <summary>Dims and shields whatever is under it: hotkeys there fall silent, and the mouse is set free.</summary>
         public SceneObject Shade(string name, float darkness = 0.72f) =>
-            parent.Group(name).With(new Image { Colour = Palette.Ink.WithAlpha(darkness) }).FadesIn();
+            parent.Group(name).With(new Image { Colour = Palette.Dusk.WithAlpha(darkness) }).FadesIn();
     }
 }

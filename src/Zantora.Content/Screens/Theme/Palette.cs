@@ -4,6 +4,7 @@ namespace Zantora.Content.Screens.Theme;
 public static class Palette
 {
     public static readonly Colour Ink = Colour.Hex(0x0B1024);
+    public static readonly Colour Dusk = Colour.Hex(0x030B38);
     public static readonly Colour Navy = Colour.Hex(0x18224A);
     public static readonly Colour Slate = Colour.Hex(0x41579C);
     public static readonly Colour Text = Colour.Hex(0xF4F7FF);

@@ -11,7 +11,7 @@ public sealed class Popup
     {
         Root = parent.Shade(name).Hidden();
         Body = Root.Panel("Body", Place.Sized(width, height)).PopsIn();
-        Body.Picture(Skins.Glow, Place.AcrossTop(0, 240, margin: 30), Palette.Blue.WithAlpha(0.22f));
+        Body.Picture(Skins.Glow, Place.AcrossTop(0, 240, margin: 30), Palette.Blue.WithAlpha(0.14f));
         var ribbon = Body.Picture(
             Tone.Secondary.Face,
             Place.Top(8, -44, MathF.Min(width - 240, 640), 96),

@@ -33,6 +33,8 @@ public sealed class InterfaceRenderer : IDisposable
             atlas.Clear();
             Gather(items, world.Ui.ScaleFactor);
         }
+        while (atlas.HasOverflowed && atlas.TryToGrow())
+            Gather(items, world.Ui.ScaleFactor);
 
         screen.Bind();
         device.Set(EnableCap.DepthTest, false);

@@ -6,20 +6,19 @@ using Zantora.Engine.Ui;
 namespace Zantora.Desktop.Rendering.Interface;
 
 /// <summary>
-/// Pictures and letters packed on shelves in one texture. Each is painted at about the size it is shown at,
+/// Pictures and letters packed in one texture. Each is painted at about the size it is shown at,
 /// which keeps it sharp in any window. Places are texture coordinates, from a picture's bottom left corner.
 /// </summary>
 internal sealed class UiAtlas(GpuDevice device) : IDisposable
 {
-    private const int Side = 2048;
-    private const int ShelfStep = 8;
+    private const int FirstSide = 2048;
+    private const int LargestSide = 8192;
 
     private readonly Dictionary<(Texture Picture, int Width, int Height), Area> pictures = [];
     private readonly Dictionary<GlyphStyle, (Area Box, Area Place)> glyphs = [];
-    private readonly Dictionary<int, (int X, int Y)> openShelves = [];
-    private int heightUsed;
+    private Skyline skyline = new(FirstSide);
 
-    public GpuTexture Texture { get; } = new(device.Gl, Side, Side);
+    public GpuTexture Texture { get; private set; } = new(device.Gl, FirstSide, FirstSide);
 
     /// <summary>Something did not fit, and was given a place of no size.</summary>
     public bool HasOverflowed { get; private set; }
@@ -45,31 +44,35 @@ internal sealed class UiAtlas(GpuDevice device) : IDisposable
     {
         pictures.Clear();
         glyphs.Clear();
-        openShelves.Clear();
-        (heightUsed, HasOverflowed) = (0, false);
+        (skyline, HasOverflowed) = (new Skyline(Texture.Width), false);
+    }
+
+    /// <summary>Starts over with four times the room, unless it is as large as it gets.</summary>
+    public bool TryToGrow()
+    {
+        var side = 2 * Texture.Width;
+        if (side > LargestSide)
+            return false;
+        Texture.Dispose();
+        Texture = new GpuTexture(device.Gl, side, side);
+        Clear();
+        return true;
     }
 
     public void Dispose() => Texture.Dispose();
 
     private Area Store(SKBitmap pixels)
     {
-        var shelfHeight = (pixels.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!openShelves.TryGetValue(shelfHeight, out var at) || at.X + pixels.Width > Side)
-        {
-            at = (0, heightUsed);
-            heightUsed += shelfHeight;
-        }
-        if (at.Y + shelfHeight > Side || pixels.Width > Side)
+        if (skyline.Place(pixels.Width, pixels.Height) is not { } at)
         {
             HasOverflowed = true;
             return default;
         }
-        openShelves[shelfHeight] = (at.X + pixels.Width, at.Y);
         Texture.Write(pixels, at.X, at.Y);
 
         // From the middle of one edge texel to the middle of the other, so no neighbour bleeds in.
         var bottomLeft = new Vector2(at.X + 0.5f, at.Y + pixels.Height - 0.5f);
         var topRight = new Vector2(at.X + pixels.Width - 0.5f, at.Y + 0.5f);
-        return new Area(bottomLeft / Side, topRight / Side);
+        return new Area(bottomLeft / Texture.Width, topRight / Texture.Width);
     }
 }
