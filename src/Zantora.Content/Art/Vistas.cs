@@ -89,8 +89,8 @@ public static class Vistas
     public static Vista Island { get; } =
         new(
             "Island",
-            zenith: Hex(0x0A5F9E),
-            haze: Hex(0xFFE9A8),
+            zenith: Hex(0x0A74E0),
+            haze: Hex(0xB8FFF0),
             shade: Hex(0x0A3438),
             scene =>
                 scene
@@ -99,7 +99,7 @@ public static class Vistas
                     .Towers(depth: 0.5f, tallest: 110)
                     .Zone(Hex(0x7CF3FF))
                     .Palms(depth: 0.85f)
-                    .Ground(Hex(0x4FA35A))
+                    .Ground(Hex(0x62C94E))
         );
 
     public static Vista Jungle { get; } =

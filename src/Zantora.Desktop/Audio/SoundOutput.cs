@@ -21,14 +21,11 @@ public sealed unsafe class SoundOutput : IDisposable
     private SoundOutput(SDL_AudioStream* stream, Mixer mixer)
     {
         this.stream = stream;
-        Mixer = mixer;
         handle = new GCHandle<Mixer>(mixer);
         mixer.Prepare(SoundLibrary.All.Where(clip => !clip.IsMusic).Prepend(Music.Menu));
         SDL_SetAudioStreamGetCallback(stream, &Feed, GCHandle<Mixer>.ToIntPtr(handle));
         SDL_ResumeAudioStreamDevice(stream);
     }
-
-    public Mixer Mixer { get; }
 
     /// <summary>With no device it says so in the log and gives nothing: the game is then silent.</summary>
     public static SoundOutput? TryOpen(World world)

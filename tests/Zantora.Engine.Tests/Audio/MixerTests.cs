@@ -81,12 +81,13 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void A_sound_keeps_its_place_while_the_mixer_stands_still()
+    public void A_sound_keeps_its_place_while_the_game_is_covered()
     {
         Source().PlayOnce(Hum);
-        mixer.StandsStill = true;
+        world.Tick();
+        var card = world.Spawn("Card").Add(new Cover());
         Assert.Equal(0, Listen(3).X);
-        mixer.StandsStill = false;
+        card.Enabled = false;
         Assert.Equal(0.2f, Listen(0.5f).X, 0.002f);
     }
 

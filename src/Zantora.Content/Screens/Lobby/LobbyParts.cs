@@ -26,7 +26,7 @@ internal static class LobbyParts
             var button = parent.Framed(poster, place, action);
             var card = button.Self;
             var height = MathF.Min(place.Size.Y * 0.7f, place.Size.X * 1.25f);
-            card.Pose(poster.Cast, Place.Bottom(0, 175, height * 0.8f, height), spread: place.Size.X * 0.27f);
+            card.Pose(poster.Cast, Place.Bottom(0, 175, height * 0.8f, height), spread: place.Size.X * 0.26f);
             card.Footer(Place.AcrossBottom(Border, 330, margin: Border));
             card.Icon(poster.Emblem, Place.TopLeft(22, 22, 104, 104));
             card.Heading(poster.Title, Place.AcrossBottom(118, titleSize * 1.2f, margin: 22), titleSize);
@@ -115,7 +115,7 @@ internal static class LobbyParts
             (float Side, float Size)[] marks = cast.Length switch
             {
                 1 => [(0, 1)],
-                2 => [(-0.62f, 0.82f), (0.72f, 0.82f)],
+                2 => [(-0.62f, 0.76f), (0.56f, 0.76f)],
                 _ => [(-1, 0.84f), (1, 0.84f), (0, 1.04f)],
             };
             foreach (var (hero, (side, size)) in cast.Zip(marks))

@@ -64,9 +64,7 @@ internal sealed class ModePages
             .Clicking();
         return (
             page,
-            zombies
-                .Self.SlidesIn(x: 160)
-                .Tag("", Place.BottomLeft(34, 150, 330, 46), Palette.Good.Darker(0.45f))
+            zombies.Self.SlidesIn(x: 160).Tag("", Place.TopLeft(144, 50, 300, 48), Palette.Good.Darker(0.45f))
         );
     }
 

@@ -20,7 +20,7 @@ internal static class PlayerCard
         card.With(new UiRect(Size)).PopsIn();
         card.With(new SoundSource { Clip = MenuSounds.PlayerFound, PlaysWhenSwitchedOn = true })
             .Add(new SoundPlayerMenu());
-        card.Card("Face", Place.Fill(), Palette.Blue.Darker(0.25f));
+        card.Card("Face", Place.Fill(), Palette.Blue.Lighter(0.1f));
         card.Rays(Place.Centre(0, 60, 370, 370), Palette.Cyan.WithAlpha(0.5f));
         var portrait = card.Picture(HeroPictures.Portraits[0], Place.Top(0, 40, 366, 366));
         card.Footer(Place.AcrossBottom(110, 90, margin: 7));

@@ -10,8 +10,11 @@ internal sealed class SearchPage
 {
     private const float SeatHeight = 10;
 
+    private readonly Func<LobbyMainMenu> lobby;
+
     public SearchPage(SceneObject pages, Func<LobbyMainMenu> lobby)
     {
+        this.lobby = lobby;
         Root = pages.Group("Search").Hidden().FadesIn();
         var duel = Dressing(Poster.Duel, () => Duel!.Children.Count > 0);
         var team = Dressing(Poster.TeamMatch, () => Blue!.Children.Count > 0);
@@ -33,17 +36,13 @@ internal sealed class SearchPage
         Crowd = Seats(deathmatch, x: 0, LobbyMainMenu.DeathmatchPlayers, gap: -22, scale: 0.85f);
         foreach (var contest in new[] { duel, team })
             contest.Heading("VS", Place.Centre(0, 60, 240, 170), 150, Palette.Accent).Self.Pulses(0.04f);
-        Counter = AddRoll(royale, lobby);
+        Counter = AddRoll(royale);
 
-        SpinnerBetween = Root.Group("Spinner between");
-        SpinnerBelow = Root.Group("Spinner below");
-        SpinnerBetween.Spinner(Place.Centre(0, -90, 90, 90)).Add(new VisibleWhile(IsLooking));
-        SpinnerBelow.Spinner(Place.Centre(0, -300, 80, 80)).Add(new VisibleWhile(IsLooking));
+        SpinnerBetween = AddSpinner(y: -100);
+        SpinnerBelow = AddSpinner(y: -290);
         Root.Streak(Place.Centre(0, -405, 1500, 96), Palette.Ink.WithAlpha(0.85f));
         Status("SEARCHING FOR PLAYERS", Palette.Text).Add(new VisibleWhile(IsLooking));
         Status("GET READY!", Palette.Accent).Pulses(0.03f).Add(new VisibleWhile(() => !IsLooking()));
-
-        bool IsLooking() => lobby().CancelMatchBtn.SwitchedOn;
     }
 
     public SceneObject Root { get; }
@@ -57,13 +56,13 @@ internal sealed class SearchPage
 
     private static SceneObject Side(SceneObject dressing, string name, float x, Colour colour)
     {
-        dressing.Card(name, Place.Centre(x, SeatHeight, 780, 540), colour.WithAlpha(0.55f), slant: 0);
+        dressing.Card(name, Place.Centre(x, SeatHeight, 780, 540), colour.WithAlpha(0.8f), slant: 0);
         dressing.Tag(name, Place.Centre(x, SeatHeight + 310, 340, 60), colour);
         return dressing;
     }
 
     /// <summary>The battle royale has too many players for cards, so the others are helmets that light up.</summary>
-    private static Text AddRoll(SceneObject dressing, Func<LobbyMainMenu> lobby)
+    private Text AddRoll(SceneObject dressing)
     {
         var panel = dressing.Panel("Roll", Place.Centre(190, SeatHeight, 1380, 442), slant: 0);
         panel.Caption("HEROES ON THE ISLAND", Place.AcrossTop(36, 44), 32);
@@ -78,11 +77,17 @@ internal sealed class SearchPage
         return panel.Heading("", Place.AcrossTop(86, 190), 170, Palette.Accent);
     }
 
+    /// <summary>A search can be cancelled until its players are found.</summary>
+    private bool IsLooking() => lobby().CancelMatchBtn.SwitchedOn;
+
     private SceneObject Dressing(Poster poster, Func<bool> isSought)
     {
         var dressing = Root.Group(poster.Title).With(new VisibleWhile(isSought));
-        dressing.Scenery(poster.Vista, brightness: 0.5f);
+        dressing.Scenery(poster.Vista, brightness: 0.88f);
         dressing.PageTitle(poster.Title);
+        dressing
+            .Icon(poster.Emblem, Place.TopLeft(60, 16, 112, 112))
+            .Self.Add(new VisibleWhile(() => !IsLooking()));
         return dressing;
     }
 
@@ -103,6 +108,13 @@ internal sealed class SearchPage
             seat.Heading("?", Place.Fill(), 220, Palette.Slate).Self.Pulses(0.06f);
         }
         return Root.Row(place, gap, Alignment.Start);
+    }
+
+    private SceneObject AddSpinner(float y)
+    {
+        var disc = Root.Picture(Skins.Knob, Place.Centre(0, y, 112, 112), Palette.Ink).Self;
+        disc.Spinner(Place.Sized(84, 84));
+        return disc.With(new VisibleWhile(IsLooking));
     }
 
     private SceneObject Status(string words, Colour colour) =>

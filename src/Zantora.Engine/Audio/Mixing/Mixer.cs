@@ -6,6 +6,7 @@ namespace Zantora.Engine.Audio.Mixing;
 /// <summary>
 /// Turns what a world plays into stereo samples. The world's thread starts and steers the voices, once a tick;
 /// <see cref="Mix"/> may be called from any other. With no listener, the main camera does the hearing.
+/// While the world is covered the mix is silent, and every sound keeps its place.
 /// </summary>
 public sealed class Mixer
 {
@@ -34,6 +35,7 @@ public sealed class Mixer
     private readonly World world;
     private readonly SoundStage stage;
     private readonly ClipStore clips;
+    private volatile bool standsStill;
     private float presence = 1;
 
     public Mixer(World world)
@@ -44,10 +46,8 @@ public sealed class Mixer
         stage.Played += Begin;
         stage.Stopped += End;
         world.On(TickPhase.Effects, Steer);
+        world.On(TickPhase.Interface, () => standsStill = world.IsCovered);
     }
-
-    /// <summary>Silent, with every sound keeping its place, as when something covers the game.</summary>
-    public bool StandsStill { get; set; }
 
     private SceneObject? Ears => stage.Listener?.Self ?? world.GetSystem<Display>().MainCamera?.Self;
 
@@ -58,7 +58,7 @@ public sealed class Mixer
     public void Mix(Span<float> interleaved)
     {
         interleaved.Clear();
-        var wantedPresence = StandsStill ? 0 : 1;
+        var wantedPresence = standsStill ? 0 : 1;
         if (wantedPresence == 0 && presence == 0)
             return;
 
