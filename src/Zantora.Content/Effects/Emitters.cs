@@ -66,7 +66,9 @@ public static class Emitters
             Burst = 11,
             Life = (0.35f, 0.6f),
             Area = new Vector3(0.12f * radius),
-            Speed = (3 * radius, 6.5f * radius),
+            Direction = Vector3.UnitY,
+            Cone = 110,
+            Speed = (3 * radius, 7.5f * radius),
             Drag = 10,
             Gravity = -3.5f * radius,
             Size = (0.5f * radius, 0.72f * radius),
@@ -92,6 +94,7 @@ public static class Emitters
             Size = (0.45f * radius, 0.65f * radius),
             Growth = 1.9f,
             Spin = 40,
+            LargestOnScreen = 0.9f,
             Colours = Fading(
                 colour.WithAlpha(0),
                 colour.WithAlpha(0.8f),

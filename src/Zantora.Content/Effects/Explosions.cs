@@ -28,7 +28,7 @@ public static class Explosions
                 },
                 Emitters.Fireball(Hues.Gold, radius * 0.55f) with
                 {
-                    Burst = 4,
+                    Burst = 5,
                     Life = (0.3f, 0.42f),
                     Glow = 0.4f,
                 },

@@ -1,10 +1,12 @@
 using Zantora.Content.Characters.Heroes;
+using Zantora.Content.Tables;
+using Zantora.Engine.Graphics;
 
 namespace Zantora.Content.Effects;
 
 /// <summary>
 /// One of each kind of thing that first appears in the middle of a fight. A window draws it once, unseen, so
-/// that no shader has to be compiled when it matters.
+/// that nothing has to be modelled or compiled when it matters.
 /// </summary>
 public static class Rehearsal
 {
@@ -13,9 +15,16 @@ public static class Rehearsal
             "Rehearsal",
             stage =>
             {
-                HeroFigure.Dress(stage.AddChild("Hero"), hero: 0, outline: Colour.Red);
+                for (var hero = 0; hero < HeroTable.All.Count; hero++)
+                    HeroFigure.Dress(stage.AddChild("Hero"), hero, outline: Colour.Red);
                 stage.AddChild(ForceField.Of(Hues.Shield, radius: 3));
                 stage.AddChild(PickupLooks.Health);
+                stage.Add(
+                    new ParticleSystem(
+                        Emitters.Sparks(Hues.Fire, count: 1, reach: 1),
+                        Emitters.Debris(Motes.Chunk, Hues.Soot, count: 1, speed: 1, size: 1)
+                    )
+                );
                 stage.AddChild(ShotLooks.Rocket(Hues.Fire));
             }
         );

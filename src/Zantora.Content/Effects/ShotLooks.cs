@@ -121,9 +121,9 @@ public static class ShotLooks
             Growth = 2.2f,
             Spin = 90,
             Colours = Emitters.Fading(
-                tint.Lighter(0.3f).WithAlpha(0.8f),
-                tint.Lighter(0.8f).WithAlpha(0.5f),
-                Colour.White.WithAlpha(0.25f)
+                tint.Lighter(0.3f).WithAlpha(0.6f),
+                tint.Lighter(0.8f).WithAlpha(0.32f),
+                Colour.White.WithAlpha(0.15f)
             ),
         };
 

@@ -18,14 +18,15 @@ public static class SmokeClouds
     private static readonly Emitter Billows = new(Motes.Mist)
     {
         Burst = 5,
-        Rate = 10,
+        Rate = 17,
         Life = (2, 2.8f),
         Area = new Vector3(5.5f, 0.8f, 5.5f),
         Speed = (0.1f, 0.5f),
         Gravity = -0.7f,
-        Size = (2.6f, 3.4f),
+        Size = (1.8f, 2.8f),
         Growth = 1.6f,
         Spin = 25,
+        LargestOnScreen = 0.62f,
         Colours = Emitters.Fading(
             Hues.Poison.WithAlpha(0),
             Hues.Poison.WithAlpha(0.8f),
@@ -37,6 +38,11 @@ public static class SmokeClouds
     private static readonly Emitter[] Fumes =
     [
         Billows,
+        Emitters.Shock(Hues.Poison, radius: Radius / 2, seconds: 1.6f) with
+        {
+            Rate = 0.8f,
+            Offset = new Vector3(0, -0.45f, 0),
+        },
         Emitters.Smoke(Hues.Poison, count: 14, radius: 4) with
         {
             Ring = true,

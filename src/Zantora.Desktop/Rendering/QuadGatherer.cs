@@ -11,13 +11,10 @@ internal sealed class QuadGatherer(GpuDevice device) : IDisposable
     /// <summary>How much nearer each step of a placard's sort order makes it count.</summary>
     private const float SortOrderStep = 0.3f;
 
-    // A particle that fills the view blinds the player, and is the dearest thing to draw.
-    private const float FadingCoverage = 0.8f;
-    private const float VanishingCoverage = 1.5f;
-
     /// <summary>How far flat things float over the ground, to stay clear of it.</summary>
     private const float Lift = 0.12f;
     private const float FarthestPull = 2;
+    private const float Faintest = 0.03f;
 
     private readonly ParticleAtlas atlas = new(device);
     private readonly TextPictures lines = new(device);
@@ -76,36 +73,42 @@ internal sealed class QuadGatherer(GpuDevice device) : IDisposable
             return;
         var depth = view.DepthOf(position);
         var colour = emitter.ColourAt(Scalar.Clamp01(age / particle.Life));
-        if (emitter.Facing is ParticleFacing.Camera or ParticleFacing.Flight)
-            colour = colour.WithAlpha(
-                colour.A * Scalar.Fraction(VanishingCoverage, FadingCoverage, view.Coverage(size, depth))
-            );
-        if (colour.A <= 0)
+        var alpha = colour.A * Visibility(emitter, size, depth);
+        if (alpha < Faintest)
             return;
 
+        (position, size) = ClearOfSurfaces(emitter.Facing, position, size, depth);
         var (right, up) = AxesOf(particle, position, age);
-        if (emitter.Facing == ParticleFacing.Camera && depth > FarthestPull)
-        {
-            // Drawn nearer and smaller it looks the same, but a floor or wall no longer slices through it.
-            var shrink = 1 - MathF.Min(size * 0.4f, FarthestPull) / depth;
-            (position, size) = (Vector3.Lerp(view.Position, position, shrink), size * shrink);
-        }
-        else if (emitter.Facing == ParticleFacing.Ground)
-        {
-            position = position.Raised(Lift);
-        }
-        var region = atlas.RegionOf(emitter.Texture);
-        Quads.Add(
-            -depth,
-            Quad.Around(
-                position,
-                right * size / 2,
-                up * size / 2,
-                atlas.Sheet,
-                region,
-                Quad.Paint(colour, emitter.Glow)
-            )
+        var (region, paint) = (
+            atlas.RegionOf(emitter.Texture),
+            Quad.Paint(colour.WithAlpha(alpha), emitter.Glow)
         );
+        Quads.Add(-depth, Quad.Around(position, right * size / 2, up * size / 2, atlas.Sheet, region, paint));
+    }
+
+    private float Visibility(Emitter emitter, float size, float depth) =>
+        emitter.Facing == ParticleFacing.Ground
+            ? 1
+            : Scalar.Fraction(
+                emitter.LargestOnScreen,
+                emitter.LargestOnScreen / 2,
+                view.Coverage(size, depth)
+            );
+
+    /// <summary>Drawn nearer and smaller a particle looks the same, but no floor or wall slices through it.</summary>
+    private (Vector3 Position, float Size) ClearOfSurfaces(
+        ParticleFacing facing,
+        Vector3 position,
+        float size,
+        float depth
+    )
+    {
+        if (facing == ParticleFacing.Ground)
+            return (position.Raised(Lift), size);
+        if (facing != ParticleFacing.Camera || depth <= FarthestPull)
+            return (position, size);
+        var shrink = 1 - MathF.Min(size * 0.4f, FarthestPull) / depth;
+        return (Vector3.Lerp(view.Position, position, shrink), size * shrink);
     }
 
     private (Vector3 Right, Vector3 Up) AxesOf(in Particle particle, Vector3 position, float age)

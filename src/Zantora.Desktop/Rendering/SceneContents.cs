@@ -23,10 +23,12 @@ internal sealed class SceneContents(GpuDevice device) : IDisposable
     public List<Component> Flats { get; } = [];
     public Lighting Lighting { get; private set; } = ClearDay;
 
+    /// <summary>Frees the meshes that have not been drawn since the last sweep.</summary>
+    public void Sweep() => meshes.Sweep();
+
     /// <summary>Models and paints, on every core, whatever a newly loaded scene might show.</summary>
     public void Prepare(World world)
     {
-        meshes.Sweep();
         var renderers = world
             .AllObjects.ToArray()
             .SelectMany(member => member.Components.ToArray())
@@ -65,7 +67,7 @@ internal sealed class SceneContents(GpuDevice device) : IDisposable
         renderer switch
         {
             MeshRenderer rigid => [rigid.Mesh],
-            JointedRenderer figure => [figure.Mesh],
+            JointedRenderer figure => [figure.Mesh, .. figure.Parts.Select(part => part.Mesh)],
             _ => [],
         };
 

@@ -82,6 +82,8 @@ internal sealed class SceneRenderer(GpuDevice device, bool multisample) : IDispo
         painter.Sky.Forget();
         canvases.Sweep();
         device.Textures.Sweep();
+        studioContents.Sweep();
+        contents.Sweep();
         contents.Prepare(world);
     }
 
@@ -171,6 +173,7 @@ internal sealed class SceneRenderer(GpuDevice device, bool multisample) : IDispo
         studio.Spawn(subject);
         studio.Spawn("Camera", from).Add(camera).Self.LookAt(lookingAt);
         studio.RunFor(seconds);
+        studioContents.Prepare(studio);
         studioContents.Gather(studio);
         return studio;
     }

@@ -5,21 +5,16 @@ using Framebuffer = Zantora.Desktop.Rendering.Gpu.Framebuffer;
 namespace Zantora.Desktop.Rendering;
 
 /// <summary>
-/// The sun's shadows round the camera. The scenery's are drawn once and kept until the camera has gone some
-/// way; each picture only wipes the patches that actors stood in, and draws the actors again. The map moves by
-/// whole texels, so edges never swim.
+/// The sun's shadows. The scenery's are drawn once and kept while their frame serves; each picture only wipes
+/// the patches that actors stood in, and draws the actors again.
 /// </summary>
 internal sealed class ShadowMap
 {
-    private const int Size = 3072;
+    private const int Size = ShadowFrame.Texels;
     private const int TextureUnit = 1;
-    private const float HalfDepth = 400;
 
-    // As multiples of the shadow distance.
-    private const float HalfWidth = 1.7f;
-    private const float Slack = 0.4f;
-    private const float FadeStart = 1.05f;
-    private const float FadeEnd = HalfWidth - Slack;
+    /// <summary>How far off actors still cast shadows, as a multiple of the shadow distance.</summary>
+    private const float ActorReach = 1.3f;
 
     /// <summary>A camera higher than this surveys the ground ahead, not that beneath it.</summary>
     private const float SurveyHeight = 30;
@@ -30,9 +25,8 @@ internal sealed class ShadowMap
     private readonly Framebuffer complete;
     private readonly List<Bounds> dirtyPatches = [];
     private (StaticScenery Scenery, int Version, Vector3 TowardSun, float Distance) drawnFor;
-    private Vector3 centre;
     private Vector3 focus;
-    private Matrix4x4 toClip;
+    private ShadowFrame frame;
 
     public ShadowMap(GpuDevice device, SurfacePainter painter)
     {
@@ -45,11 +39,6 @@ internal sealed class ShadowMap
         gl.ActiveTexture(Silk.NET.OpenGL.TextureUnit.Texture0);
     }
 
-    /// <summary>From the world to the map: x, y and depth all run from 0 to 1.</summary>
-    private Matrix4x4 ToMap =>
-        toClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
-    private float TexelWidth => 2 * HalfWidth * drawnFor.Distance / Size;
-
     public void Update(in View view, SceneContents contents, float distance)
     {
         var height = MathF.Max(0, view.Position.Y - SurveyHeight);
@@ -58,11 +47,10 @@ internal sealed class ShadowMap
         gl.PolygonOffset(1.5f, 2);
 
         var wanted = (contents.Scenery, contents.Scenery.Version, view.Lighting.TowardSun, distance);
-        if (wanted != drawnFor || focus.DistanceTo(centre) > Slack * distance)
+        if (wanted != drawnFor || !frame.Serves(focus))
         {
             drawnFor = wanted;
-            Recentre();
-            DrawScenery(contents.Scenery.Surfaces);
+            Reframe(contents.Scenery.Surfaces);
         }
         WipeActors();
         DrawActors(view, contents.Actors);
@@ -71,38 +59,29 @@ internal sealed class ShadowMap
 
     public void SetUp(ShaderProgram program)
     {
-        var slope = 2 * HalfWidth / (FadeEnd - FadeStart);
-        var fadeCentre = Vector3.Transform(focus, ToMap).AsVector2();
         program.Set("shadowMap", TextureUnit);
-        program.Set("toShadow", ToMap);
-        program.Set("shadowLift", 1.2f * TexelWidth);
-        program.Set("shadowFade", new Vector4(fadeCentre, slope, FadeStart / (FadeEnd - FadeStart)));
+        program.Set("toShadow", frame.ToMap);
+        program.Set("shadowLift", 1.2f * frame.TexelWidth);
+        program.Set("shadowFade", frame.FadeAround(focus));
     }
 
     private static bool Casts(in Surface surface) => surface.CastsShadow && surface.IsSolid;
 
-    private void Recentre()
+    private void Reframe(List<Surface> scenery)
     {
-        centre = focus;
-        var toSun = Matrix4x4.CreateFromQuaternion(
-            Quaternion.Conjugate(Rotations.Along(-drawnFor.TowardSun))
+        var casters = scenery.FindAll(surface => Casts(surface));
+        frame = new ShadowFrame(
+            drawnFor.TowardSun,
+            focus,
+            drawnFor.Distance,
+            casters.Select(caster => caster.Bounds)
         );
-        var snapped = Vector3.Round(Vector3.Transform(centre, toSun) / TexelWidth) * TexelWidth;
-        var scale = 1 / (HalfWidth * drawnFor.Distance);
-        toClip =
-            toSun
-            * Matrix4x4.CreateTranslation(-snapped)
-            * Matrix4x4.CreateScale(scale, scale, 1 / HalfDepth);
-    }
-
-    private void DrawScenery(List<Surface> scenery)
-    {
         var wholeMap = new Bounds(Vector3.Zero, Vector3.One);
         sceneryOnly.Bind();
         gl.Clear(ClearBufferMask.DepthBufferBit);
-        painter.BeginDepthOnly(toClip);
-        foreach (var surface in scenery)
-            if (Casts(surface) && surface.Bounds.Transformed(ToMap).Overlaps(wholeMap))
+        painter.BeginDepthOnly(frame.ToClip);
+        foreach (var surface in casters)
+            if (surface.Bounds.Transformed(frame.ToMap).Overlaps(wholeMap))
                 painter.DrawDepth(surface);
         dirtyPatches.Clear();
         dirtyPatches.Add(wholeMap);
@@ -137,7 +116,7 @@ internal sealed class ShadowMap
     private void DrawActors(in View view, List<Surface> actors)
     {
         const float LongestFall = 14;
-        painter.BeginDepthOnly(toClip);
+        painter.BeginDepthOnly(frame.ToClip);
         foreach (var actor in actors)
         {
             var bounds = actor.Bounds;
@@ -145,12 +124,12 @@ internal sealed class ShadowMap
             var shaded = bounds.Including(bounds.Min + fall).Including(bounds.Max + fall);
             if (
                 !Casts(actor)
-                || bounds.Nearest(focus).DistanceTo(focus) > FadeEnd * drawnFor.Distance
+                || bounds.Nearest(focus).DistanceTo(focus) > ActorReach * drawnFor.Distance
                 || !view.Sees(shaded, actor.Layer)
             )
                 continue;
             painter.DrawDepth(actor);
-            var patch = bounds.Transformed(ToMap);
+            var patch = bounds.Transformed(frame.ToMap);
             if (!dirtyPatches.Contains(patch))
                 dirtyPatches.Add(patch);
         }

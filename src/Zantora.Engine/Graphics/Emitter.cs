@@ -56,6 +56,12 @@ public sealed record Emitter(Texture Texture)
     /// <summary>Whether particles move with the emitter, and end with it, instead of being left behind.</summary>
     public bool Follows { get; init; }
 
+    /// <summary>
+    /// The share of the picture's height at which a particle has faded away, starting from half of that. One
+    /// that fills the view blinds the player, and is the dearest thing there is to draw.
+    /// </summary>
+    public float LargestOnScreen { get; init; } = 1.4f;
+
     public Colour ColourAt(float lifeFraction)
     {
         var place = lifeFraction * (Colours.Count - 1);

@@ -1,6 +1,7 @@
 using Zantora.Content;
 using Zantora.Engine.Graphics;
 using Zantora.Engine.Physics;
+using Zantora.Engine.Ui;
 
 namespace Zantora.Playtest.Shots;
 
@@ -53,7 +54,10 @@ public sealed class Shoot(Studio studio, string folder, string scene, GameOption
         );
         var shadowDistance = display.ShadowDistance;
         display.ShadowDistance = MathF.Max(shadowDistance, from.Y * 0.8f);
+        var canvases = Every<Canvas>();
+        Array.ForEach(canvases, canvas => canvas.Enabled = false);
         Take(what);
+        Array.ForEach(canvases, canvas => canvas.Enabled = true);
         display.ShadowDistance = shadowDistance;
         eye.SwitchedOn = false;
         eye.Remove();

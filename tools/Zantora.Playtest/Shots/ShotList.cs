@@ -16,6 +16,7 @@ public static class ShotList
         [TestYard.Name] = OfScenery,
         [ThemeSampler.Name] = ThemeSampler.Photograph,
         [SceneNames.Lobby] = LobbyShots.Take,
+        [EffectShots.Name] = EffectShots.Take,
         [HeroShots.Name] = HeroShots.Take,
     };
 

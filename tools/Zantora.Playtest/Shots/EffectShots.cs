@@ -1,0 +1,68 @@
+using Zantora.Content;
+using Zantora.Content.Characters.Heroes;
+using Zantora.Content.Effects;
+using Zantora.Content.Weapons;
+using Projectiles = Zantora.Content.Weapons.Shots;
+
+namespace Zantora.Playtest.Shots;
+
+/// <summary>Each effect at its height, as a player sees it over a hero's shoulder.</summary>
+public static class EffectShots
+{
+    public const string Name = "Effects";
+
+    private static readonly Vector3 Feet = Vector3.Zero;
+    private static readonly Vector3 Chest = new(0, 2, 0);
+    private static readonly Vector3 Muzzle = new(1.2f, 3.4f, 2);
+    private static readonly Vector3 Ahead = new(5, 0, 24);
+
+    private static readonly (string What, float Seconds, (Template Effect, Vector3 At)[] Cast)[] Takes =
+    [
+        (
+            "gun",
+            0.05f,
+            [(Flashes.Gun, Muzzle), (Projectiles.Bullet, Muzzle), (Flashes.Impact, Ahead + Chest)]
+        ),
+        ("multi-rocket", 0.4f, [(Projectiles.MultiRocket, Muzzle)]),
+        ("blast", 0.15f, [(Blasts.Rocket, Ahead)]),
+        ("tnt", 0.3f, [(Blasts.Tnt, Ahead * 1.6f)]),
+        ("blizzard", 0.13f, [(Projectiles.BlizzardShard, Muzzle), (Blasts.Ice, Ahead)]),
+        ("wave", 0.2f, [(Blasts.Waves[2], Feet)]),
+        ("smoke", 4, [(SmokeClouds.Item, Feet)]),
+        (
+            "shields",
+            1,
+            [(Shields.Bubble.With(bubble => bubble.SwitchedOn = true), Feet), (Shields.Dome, Ahead)]
+        ),
+        (
+            "heal",
+            0.35f,
+            [
+                (Flashes.Heal, Chest),
+                (Pickups.HealthPack, Ahead / 2),
+                (Pickups.MatchStar, Ahead),
+                (Pickups.ShieldPack, new(9, 0, 14)),
+            ]
+        ),
+        (
+            "death",
+            0.13f,
+            [(Bursts.HeroDeath, Ahead), (Bursts.RobotDeath, new(14, 0, 24)), (Bursts.Respawn, Feet)]
+        ),
+    ];
+
+    public static void Take(Shoot shoot)
+    {
+        foreach (var (what, seconds, cast) in Takes)
+        {
+            var world = shoot.Open(options =>
+                GameWorld.Open(PhotoStage.Name, options with { ExtraScenes = [PhotoStage.Scene] })
+            );
+            world.Spawn(new Template("Hero", root => HeroFigure.Dress(root, hero: 0)));
+            foreach (var (effect, at) in cast)
+                world.Spawn(effect, at, Rotations.FromAngles(yaw: 4));
+            world.RunFor(seconds);
+            shoot.TakeFrom(what, new Vector3(3, 5.5f, -18.5f), Ahead + Chest, fieldOfView: 34);
+        }
+    }
+}
