@@ -1,5 +1,5 @@
-using Zantora.Content.Arenas;
 using Zantora.Content.Boot;
+using Zantora.Content.Modes;
 using Zantora.Content.Screens.Lobby;
 using Zantora.Game.Names;
 
@@ -11,8 +11,8 @@ public static class SceneCatalogue
     public static IReadOnlyList<Scene> Playable { get; } =
     [
         // One line a scene.
-        new(SceneNames.Deathmatch1, scene => ContainerDocks.Build(scene)),
-        new(SceneNames.Deathmatch2, scene => NeonRooftops.Build(scene)),
+        DeathmatchScenes.Docks,
+        DeathmatchScenes.Rooftops,
     ];
 
     /// <summary>Every scene, in build order.</summary>
