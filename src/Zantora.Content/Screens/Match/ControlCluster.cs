@@ -105,7 +105,8 @@ public sealed class ControlCluster
     private static SceneObject Disc(SceneObject hud, string name, float right, float size)
     {
         var disc = hud.Group(name, Place.BottomRight(right, Floor, size, size));
-        return disc.With(new ShownWithImage(disc.Add(new Image { Texture = Skins.Disc })));
+        var glass = disc.Add(new Image { Texture = Skins.Disc });
+        return disc.With(new Fade(when: () => !glass.Enabled));
     }
 
     private static (Button Button, Image Icon, Text Count) ItemButton(
@@ -168,8 +169,8 @@ public sealed class ControlCluster
             }
         );
 
-        glow.Add(new ReadyCue(ultimate, showsWhenReady: true));
-        percentage.Self.Add(new ReadyCue(ultimate, showsWhenReady: false));
+        glow.Add(new Fade(when: () => !ultimate.IsReady));
+        percentage.Self.Add(new Fade(when: () => ultimate.IsReady));
         icon.Self.Add(new GreyWhen(() => !ultimate.IsReady));
         return (ultimate, icon);
     }

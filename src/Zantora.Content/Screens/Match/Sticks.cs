@@ -16,7 +16,7 @@ internal static class Sticks
     {
         var area = hud.Group(ControlNames.RotateJoystick).With(new Image { Colour = Colour.Clear });
         var fire = area.Picture(Skins.Disc, Place.BottomRight(190, 300, 190, 190), name: "ShootButton");
-        fire.Self.Add(new FaintWithoutFingers());
+        fire.Self.Add(FaintWithoutFingers(hud.World));
         var gun = Crosshair(Reticles.Gun, size: 88);
         gun.Enabled = false;
         return area.Add(
@@ -39,7 +39,7 @@ internal static class Sticks
         var area = hud.Group(ControlNames.MoveJoystick, Place.BottomLeft(0, 0, 700, 640))
             .With(new Image { Colour = Colour.Clear });
         var stick = area.Picture(Skins.Disc, Place.BottomLeft(70, 60, 250, 250));
-        stick.Self.Add(new FaintWithoutFingers());
+        stick.Self.Add(FaintWithoutFingers(hud.World));
         (Key Key, float X, float Y)[] keys =
         [
             (MoveKeys.Forward, 0, 1),
@@ -52,4 +52,7 @@ internal static class Sticks
         var knob = stick.Self.Picture(Skins.Knob, Place.Sized(104, 104), Palette.Muted);
         return area.Add(new MyJoystick { Background = stick.Rect, Knob = knob.Rect });
     }
+
+    private static Fade FaintWithoutFingers(World world) =>
+        new(when: () => !world.Input.IsUsingFingers, to: 0.22f);
 }

@@ -33,23 +33,20 @@ public static class Lettering
             Colour? colour = null,
             Alignment align = Alignment.Centre
         ) =>
-            parent
-                .Group("Heading", place)
-                .Add(
-                    new Text
-                    {
-                        Value = words,
-                        Font = Font.Heavy,
-                        FontSize = size,
-                        Colour = colour ?? Palette.Text,
-                        Align = align,
-                        Slant = Frames.Lean,
-                        Tracking = 0.005f,
-                        Outline = size > 90 ? 0.06f : 0.085f,
-                        Shadow = 0.06f,
-                        OutlineColour = Palette.Ink,
-                    }
-                );
+            parent.Write(
+                new Text
+                {
+                    Font = Font.Heavy,
+                    Slant = Frames.Lean,
+                    Outline = size > 90 ? 0.06f : 0.085f,
+                    Shadow = 0.06f,
+                },
+                words,
+                place,
+                size,
+                colour ?? Palette.Text,
+                align
+            );
 
         public Text Label(
             string words,
@@ -58,20 +55,14 @@ public static class Lettering
             Colour? colour = null,
             Alignment align = Alignment.Centre
         ) =>
-            parent
-                .Group("Label", place)
-                .Add(
-                    new Text
-                    {
-                        Value = words,
-                        Font = Font.Heavy,
-                        FontSize = size,
-                        Colour = colour ?? Palette.Text,
-                        Align = align,
-                        Outline = 0.07f,
-                        OutlineColour = Palette.Ink,
-                    }
-                );
+            parent.Write(
+                new Text { Font = Font.Heavy, Outline = 0.07f },
+                words,
+                place,
+                size,
+                colour ?? Palette.Text,
+                align
+            );
 
         /// <summary>Small, spaced and muted: what a figure means. Write it in capitals.</summary>
         public Text Caption(
@@ -81,20 +72,14 @@ public static class Lettering
             Colour? colour = null,
             Alignment align = Alignment.Centre
         ) =>
-            parent
-                .Group("Caption", place)
-                .Add(
-                    new Text
-                    {
-                        Value = words,
-                        FontSize = size,
-                        Colour = colour ?? Palette.Muted,
-                        Align = align,
-                        Tracking = 0.08f,
-                        Outline = 0.06f,
-                        OutlineColour = Palette.Ink,
-                    }
-                );
+            parent.Write(
+                new Text { Tracking = 0.08f, Outline = 0.06f },
+                words,
+                place,
+                size,
+                colour ?? Palette.Muted,
+                align
+            );
 
         /// <summary>Sentences, which wrap.</summary>
         public Text Paragraph(
@@ -104,20 +89,14 @@ public static class Lettering
             Colour? colour = null,
             Alignment align = Alignment.Centre
         ) =>
-            parent
-                .Group("Paragraph", place)
-                .Add(
-                    new Text
-                    {
-                        Value = words,
-                        FontSize = size,
-                        Colour = colour ?? Palette.Text,
-                        Align = align,
-                        Wraps = true,
-                        Shadow = 0.06f,
-                        OutlineColour = Palette.Ink,
-                    }
-                );
+            parent.Write(
+                new Text { Wraps = true, Shadow = 0.06f },
+                words,
+                place,
+                size,
+                colour ?? Palette.Text,
+                align
+            );
 
         /// <summary>A picture of a key. It takes its own size, whatever the place's.</summary>
         public SceneObject KeyCap(Key key, Place place)
@@ -142,6 +121,13 @@ public static class Lettering
                     }
                 );
             return cap;
+        }
+
+        private Text Write(Text text, string words, Place place, float size, Colour colour, Alignment align)
+        {
+            (text.Value, text.FontSize, text.Align) = (words, size, align);
+            (text.Colour, text.OutlineColour) = (colour, Palette.Ink);
+            return parent.Group("Text", place).Add(text);
         }
     }
 }
