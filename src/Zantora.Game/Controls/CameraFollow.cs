@@ -14,6 +14,9 @@ public sealed class CameraFollow : Component
     private Vector3 velocity;
     private float offsetFixerY;
 
+    /// <summary>The scene's follow camera, even while a cutscene's draws the screen.</summary>
+    public static CameraFollow Current => World.Current.Get<CameraFollow>();
+
     /// <summary>The hero followed. With none, the camera holds still.</summary>
     public SceneObject? target { get; set; }
 
@@ -46,6 +49,8 @@ public sealed class CameraFollow : Component
     }
 
     public void Shake() => Start(Shudder());
+
+    protected override void OnCreated() => World.Provide(this);
 
     protected override void OnFirstFrame()
     {

@@ -15,6 +15,13 @@ public static class MatchDoor
         RestartGame(SceneNames.Lobby);
     }
 
+    /// <summary>To the lobby, which opens on the campaign's level list.</summary>
+    public static void NextLevel()
+    {
+        LobbyManager.s_Singleton.MissionSelect();
+        RestartGame(SceneNames.Lobby);
+    }
+
     public static void RestartGame(string scene)
     {
         World.Current.Clock.TimeScale = 1;

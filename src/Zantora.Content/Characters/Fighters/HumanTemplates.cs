@@ -6,6 +6,7 @@ using Zantora.Engine.Audio;
 using Zantora.Engine.Physics;
 using Zantora.Game.Heroes;
 using Zantora.Game.Heroes.Human;
+using Zantora.Game.Modes.Campaign;
 using Zantora.Game.Modes.Deathmatch;
 using Zantora.Game.Names;
 
@@ -22,6 +23,8 @@ public static class HumanTemplates
         );
 
     public static IReadOnlyList<Template> Offline { get; } = Of(GadgetFamily.Offline, _ => new AIPlayer());
+
+    public static IReadOnlyList<Template> Campaign { get; } = Of(GadgetFamily.Campaign, _ => new CPlayer());
 
     /// <param name="gadgets">Whose rules its gadgets follow.</param>
     /// <param name="rulesOf">Makes the component that is a hero's <see cref="IHeroRules"/>.</param>

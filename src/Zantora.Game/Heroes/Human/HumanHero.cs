@@ -1,6 +1,5 @@
 using Zantora.Engine.Animation;
 using Zantora.Engine.Audio;
-using Zantora.Engine.Graphics;
 using Zantora.Engine.Physics;
 using Zantora.Game.Combat;
 using Zantora.Game.Controls;
@@ -35,7 +34,6 @@ public sealed class HumanHero : Component, IFighter, ITriggerListener
 
     private IHeroRules Rules => field ??= Self.Get<IHeroRules>();
     private Animator Animator => field ??= Self.Get<Animator>();
-    private static CameraFollow FollowCamera => Camera.Main!.Self.Get<CameraFollow>();
 
     public void TakeDamage(int amount, string id)
     {
@@ -74,12 +72,12 @@ public sealed class HumanHero : Component, IFighter, ITriggerListener
 
     public void ActivatePlayer()
     {
-        FollowCamera.AttachPlayer(Self, cameraOffset);
+        CameraFollow.Current.AttachPlayer(Self, cameraOffset);
         Vitals._canControl = true;
     }
 
     /// <summary>Leaves the camera where it is.</summary>
-    public static void ReleaseCamera() => FollowCamera.target = null;
+    public static void ReleaseCamera() => CameraFollow.Current.target = null;
 
     public void ResetSticks()
     {
