@@ -21,8 +21,8 @@ public static class Skins
         {
             canvas.Draw(Slab(down: 4), Colour.Black.WithAlpha(0.45f), blur: 4);
             canvas.Draw(Slab(grow: 2), Inks.Outline);
-            canvas.Fade(Slab(), Colour.Hex(0x6482C8), Colour.Hex(0x2B3A69), Colour.Hex(0x232F58));
-            canvas.Fade(Slab(grow: -2), Colour.Hex(0x24325F), Colour.Hex(0x121936));
+            canvas.Fade(Slab(), Colour.Hex(0x7FA6FF), Colour.Hex(0x3B58B0), Colour.Hex(0x2E4694));
+            canvas.Fade(Slab(grow: -2), Colour.Hex(0x253B82), Colour.Hex(0x131E4E));
         }
     );
 
