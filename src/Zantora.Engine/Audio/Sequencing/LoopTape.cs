@@ -2,21 +2,27 @@ using Zantora.Engine.Audio.Synthesis;
 
 namespace Zantora.Engine.Audio.Sequencing;
 
-/// <summary>A stereo recording whose end is joined to its start: whatever rings past the one is heard at the other.</summary>
-internal sealed class LoopTape(float seconds)
+/// <summary>
+/// A stereo recording whose end is joined to its start: whatever rings past the one is heard at the other. Its
+/// tracks are 16-bit and are mastered in place, so that making a song takes little more memory than keeping it.
+/// </summary>
+internal sealed class LoopTape(int length)
 {
     private const float WideDelay = 0.013f;
     private const float Ringing = 2.2f;
     private const float EchoFeedback = 0.4f;
     private const float TailSeconds = 4;
 
-    // Peaks are rounded off toward this many times the mean level.
+    /// <summary>What a level of 1 is recorded as. It leaves room for the whole band to strike at once.</summary>
+    private const float Unit = short.MaxValue / 4f;
+
+    /// <summary>Peaks are rounded off toward this many times the mean level.</summary>
     private const float Headroom = 6;
 
-    private readonly Signal left = new(seconds);
-    private readonly Signal right = new(seconds);
-    private readonly Signal toRoom = new(seconds);
-    private readonly Signal toEcho = new(seconds);
+    private readonly short[] left = new short[length];
+    private readonly short[] right = new short[length];
+    private readonly short[] toRoom = new short[length];
+    private readonly short[] toEcho = new short[length];
 
     public void Add(Signal sound, float at, float strength, Instrument instrument)
     {
@@ -33,54 +39,43 @@ internal sealed class LoopTape(float seconds)
 
     public Waveform Master(float echoDelay, float loudness)
     {
-        AddSpace(left.Samples, new Room(Ringing), new DelayLine(Signal.SamplesIn(echoDelay)));
-        AddSpace(
-            right.Samples,
-            new Room(Ringing, size: 46),
-            new DelayLine(Signal.SamplesIn(echoDelay * 4 / 3))
-        );
+        AddSpace(left, new Room(Ringing), new DelayLine(Signal.SamplesIn(echoDelay)));
+        AddSpace(right, new Room(Ringing, size: 46), new DelayLine(Signal.SamplesIn(echoDelay * 4 / 3)));
 
-        var power = (Power(left.Samples) + Power(right.Samples)) / 2;
-        var gain = 1 / (Headroom * (float)Math.Sqrt(power));
+        var gain = 1 / (Headroom * (float)Math.Sqrt((Power(left) + Power(right)) / 2));
         foreach (var side in new[] { left, right })
-        foreach (ref var sample in side.Samples)
-            sample = MathF.Tanh(sample * gain) * Headroom * loudness;
-        return new Waveform(left.Quantise(), right.Quantise());
+        foreach (ref var sample in side.AsSpan())
+            sample = Signal.Quantise(MathF.Tanh(sample * gain) * Headroom * loudness);
+        return new Waveform(left, right);
     }
 
-    private static void Overdub(Signal track, Signal sound, float at, float gain)
+    private static void Raise(ref short sample, float by) =>
+        sample = float.ConvertToInteger<short>(MathF.Round(sample + by));
+
+    private static double Power(short[] side) => side.Average(sample => sample * sample);
+
+    private void Overdub(short[] track, Signal sound, float at, float gain)
     {
         if (gain == 0)
             return;
-        var tape = track.Samples;
-        var position = Signal.SamplesIn(at) % tape.Length;
+        var position = Signal.SamplesIn(at) % length;
         foreach (var sample in sound.Samples)
         {
-            tape[position] += sample * gain;
-            position = position + 1 == tape.Length ? 0 : position + 1;
+            Raise(ref track[position], sample * gain * Unit);
+            position = position + 1 == length ? 0 : position + 1;
         }
     }
 
-    private static double Power(Span<float> samples)
-    {
-        var sum = 0.0;
-        foreach (var sample in samples)
-            sum += sample * sample;
-        return sum / samples.Length;
-    }
-
     /// <summary>Starts with the loop's last seconds, unrecorded, so that their tails are sounding at its start.</summary>
-    private void AddSpace(Span<float> side, Room room, DelayLine echo)
+    private void AddSpace(short[] side, Room room, DelayLine echo)
     {
-        var reflected = toRoom.Samples;
-        var echoed = toEcho.Samples;
-        for (var i = -Math.Min(Signal.SamplesIn(TailSeconds), side.Length); i < side.Length; i++)
+        for (var i = -Math.Min(Signal.SamplesIn(TailSeconds), length); i < length; i++)
         {
-            var position = i < 0 ? i + side.Length : i;
+            var position = i < 0 ? i + length : i;
             var tail =
-                room.Reflect(reflected[position]) + echo.Echo(echoed[position], EchoFeedback, dullness: 0.5f);
+                room.Reflect(toRoom[position]) + echo.Echo(toEcho[position], EchoFeedback, dullness: 0.5f);
             if (i >= 0)
-                side[i] += tail;
+                Raise(ref side[i], tail);
         }
     }
 }

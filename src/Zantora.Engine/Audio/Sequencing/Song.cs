@@ -1,3 +1,5 @@
+using Zantora.Engine.Audio.Synthesis;
+
 namespace Zantora.Engine.Audio.Sequencing;
 
 /// <summary>Sections played in order, and then again for ever.</summary>
@@ -10,7 +12,7 @@ public sealed class Song(float beatsPerMinute, params Section[] sections)
     public Waveform Record(float loudness)
     {
         var step = 60 / beatsPerMinute / StepsPerBeat;
-        var tape = new LoopTape(sections.Sum(section => section.Steps) * step);
+        var tape = new LoopTape(Signal.SamplesIn(sections.Sum(section => section.Steps) * step));
         var placed = PlaceNotes().GroupBy(each => (each.Instrument, each.Note.Pitch, each.Note.Length));
 
         // A song repeats few different notes many times, so each is synthesised once.
@@ -20,6 +22,7 @@ public sealed class Song(float beatsPerMinute, params Section[] sections)
             var sound = instrument.Voice(Notes.Hertz(pitch), length * step).Level(instrument.Level);
             foreach (var (_, note) in alike)
                 tape.Add(sound, note.Start * step, note.Strength, instrument);
+            sound.Discard();
         }
         return tape.Master(echoDelay: EchoSteps * step, loudness);
     }

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Zantora.Engine.Audio.Synthesis;
 
 /// <summary>
@@ -9,28 +11,31 @@ public sealed class Signal
     /// <summary>Curves are read once in this many samples, which no ear can tell from every sample.</summary>
     internal const int ControlPeriod = 16;
 
-    private float[] samples;
+    // Borrowed from the pool: layers are large and brief, and as garbage they would swell the heap for good.
+    private float[] buffer = [];
+    private int length;
 
-    public Signal(float seconds) => samples = new float[SamplesIn(seconds)];
+    public Signal(float seconds) => Pad(before: 0, after: SamplesIn(seconds));
 
-    public Span<float> Samples => samples;
-    public float Seconds => TimeOf(samples.Length);
+    public Span<float> Samples => buffer.AsSpan(0, length);
+    public float Seconds => TimeOf(length);
 
     public static Signal operator +(Signal first, Signal second)
     {
-        var (longer, shorter) = first.Seconds >= second.Seconds ? (first, second) : (second, first);
-        for (var i = 0; i < shorter.samples.Length; i++)
-            longer.samples[i] += shorter.samples[i];
+        var (longer, shorter) = first.length >= second.length ? (first, second) : (second, first);
+        for (var i = 0; i < shorter.length; i++)
+            longer.buffer[i] += shorter.buffer[i];
+        shorter.Discard();
         return longer;
     }
 
     public Signal Gain(Curve gain)
     {
-        for (var start = 0; start < samples.Length; start += ControlPeriod)
+        for (var start = 0; start < length; start += ControlPeriod)
         {
             var (from, to) = (gain[TimeOf(start)], gain[TimeOf(start + ControlPeriod)]);
-            for (var i = start; i < Math.Min(start + ControlPeriod, samples.Length); i++)
-                samples[i] *= from + (to - from) * (i - start) / ControlPeriod;
+            for (var i = start; i < Math.Min(start + ControlPeriod, length); i++)
+                buffer[i] *= from + (to - from) * (i - start) / ControlPeriod;
         }
         return this;
     }
@@ -39,28 +44,20 @@ public sealed class Signal
     public Signal Level(float peak)
     {
         var highest = 1e-9f;
-        foreach (var sample in samples)
+        foreach (var sample in Samples)
             highest = MathF.Max(highest, MathF.Abs(sample));
         return Gain(peak / highest);
     }
 
     /// <summary>Starts later.</summary>
-    public Signal Delayed(float seconds)
-    {
-        samples = [.. new float[SamplesIn(seconds)], .. samples];
-        return this;
-    }
+    public Signal Delayed(float seconds) => Pad(before: SamplesIn(seconds), after: 0);
 
     /// <summary>Adds silence, for a tail to ring into.</summary>
-    public Signal Extended(float seconds)
-    {
-        Array.Resize(ref samples, samples.Length + SamplesIn(seconds));
-        return this;
-    }
+    public Signal Extended(float seconds) => Pad(before: 0, after: SamplesIn(seconds));
 
     public Signal Reversed()
     {
-        Array.Reverse(samples);
+        Samples.Reverse();
         return this;
     }
 
@@ -68,19 +65,21 @@ public sealed class Signal
     public Signal Looped(float overlap)
     {
         var faded = SamplesIn(overlap);
-        var length = samples.Length - faded;
+        length -= faded;
         for (var i = 0; i < faded; i++)
         {
             var (rising, falling) = MathF.SinCos(MathF.PI / 2 * i / faded);
-            samples[i] = samples[i] * rising + samples[length + i] * falling;
+            buffer[i] = buffer[i] * rising + buffer[length + i] * falling;
         }
-        Array.Resize(ref samples, length);
         return this;
     }
 
     public Waveform ToWaveform()
     {
-        var mono = Quantise();
+        var mono = new short[length];
+        for (var i = 0; i < length; i++)
+            mono[i] = Quantise(buffer[i]);
+        Discard();
         return new Waveform(mono, mono);
     }
 
@@ -88,6 +87,23 @@ public sealed class Signal
 
     internal static float TimeOf(int sample) => (float)sample / Waveform.SampleRate;
 
-    internal short[] Quantise() =>
-        Array.ConvertAll(samples, sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
+    internal static short Quantise(float sample) =>
+        (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
+
+    internal void Discard()
+    {
+        ArrayPool<float>.Shared.Return(buffer);
+        (buffer, length) = ([], 0);
+    }
+
+    private Signal Pad(int before, int after)
+    {
+        var total = before + length + after;
+        var padded = ArrayPool<float>.Shared.Rent(total);
+        Array.Clear(padded, 0, total);
+        Samples.CopyTo(padded.AsSpan(before));
+        Discard();
+        (buffer, length) = (padded, total);
+        return this;
+    }
 }
