@@ -64,7 +64,7 @@ public static class Emitters
         new(Motes.Puff)
         {
             Burst = 11,
-            Life = (0.35f, 0.6f),
+            Life = (0.22f, 0.62f),
             Area = new Vector3(0.12f * radius),
             Direction = Vector3.UnitY,
             Cone = 110,
@@ -78,9 +78,11 @@ public static class Emitters
                 colour.Lighter(0.75f),
                 Colour.Blend(colour, Hues.Gold, 0.6f),
                 colour,
-                colour.Darker(0.3f)
+                Colour.Blend(colour, Hues.Hostile, 0.6f).Darker(0.25f),
+                Hues.Soot.WithAlpha(0.7f)
             ),
             Glow = 0.12f,
+            LargestOnScreen = 1,
         };
 
     public static Emitter Smoke(Colour colour, int count, float radius) =>

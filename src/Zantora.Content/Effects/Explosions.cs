@@ -28,9 +28,10 @@ public static class Explosions
                 },
                 Emitters.Fireball(Hues.Gold, radius * 0.55f) with
                 {
-                    Burst = 5,
+                    Burst = 6,
+                    Colours = Emitters.Fading(Colour.White, Hues.Gold.Lighter(0.55f), Hues.Gold),
                     Life = (0.3f, 0.42f),
-                    Glow = 0.4f,
+                    Glow = 0.7f,
                 },
                 .. Emitters.Flash(Hues.Gunfire, 2.2f * radius, seconds: 0.12f),
                 Emitters.Shock(shock ?? Hues.Gunfire, 1.3f * radius, seconds: 0.35f),

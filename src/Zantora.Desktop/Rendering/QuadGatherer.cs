@@ -11,6 +11,10 @@ internal sealed class QuadGatherer(GpuDevice device) : IDisposable
     /// <summary>How much nearer each step of a placard's sort order makes it count.</summary>
     private const float SortOrderStep = 0.3f;
 
+    // The depths between which a placard fades, so that a health bar passing the camera never fills the view.
+    private const float PlacardGone = 6;
+    private const float PlacardWhole = 11;
+
     /// <summary>How far flat things float over the ground, to stay clear of it.</summary>
     private const float Lift = 0.12f;
     private const float FarthestPull = 2;
@@ -163,10 +167,15 @@ internal sealed class QuadGatherer(GpuDevice device) : IDisposable
         (right, up, centre) = (right * self.Scale.X, up * self.Scale.Y, centre + placard.Offset);
         var position = self.Position + right * centre.X + up * centre.Y;
         (right, up) = (right * size.X / 2, up * size.Y / 2);
-        if (view.Sees(position, (right + up).Length(), self.Layer))
+        var colour = placard.Colour;
+        if (view.IsOutdoors)
+            colour = colour.WithAlpha(
+                colour.A * Scalar.Fraction(PlacardGone, PlacardWhole, view.DepthOf(self.Position))
+            );
+        if (colour.A > 0 && view.Sees(position, (right + up).Length(), self.Layer))
             Quads.Add(
                 SortOrderStep * placard.SortOrder - view.DepthOf(self.Position),
-                Quad.Around(position, right, up, texture, region, Quad.Paint(placard.Colour, glow))
+                Quad.Around(position, right, up, texture, region, Quad.Paint(colour, glow))
             );
     }
 
