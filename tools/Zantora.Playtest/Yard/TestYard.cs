@@ -75,6 +75,7 @@ public static class TestYard
         var ground = yard.Ground(centre: (0, 0, 0), size: (110, 80));
         foreach (var (from, to) in ground.Edges(Content.Arenas.Kit.Sides.All))
             yard.Wall(from, to, height: 4);
+        yard.Boundary(ground.Centre, size: (108, 78));
         var bridge = yard.Deck(centre: (0, 8, 0), size: (36, 10));
         yard.Ramp(from: (-44, 0, 0), to: bridge.West);
         yard.Stairs(from: (42, 0, 0), to: bridge.East);
