@@ -18,9 +18,7 @@ public static class Blasts
     );
 
     /// <summary>A barrel's blast: it has no stamp, and hurts everybody within it.</summary>
-    public static readonly Template Tnt = Blast(
-        "TntBlast",
-        Tags.Tnt,
+    public static readonly Template Tnt = TntOf(
         radius: 10,
         Explosions.Fire(radius: 9, sound: ImpactSounds.BarrelBlast)
     );
@@ -40,6 +38,13 @@ public static class Blasts
     /// <summary>Hurts the first fighter that it reaches, by the stamp that its creator gives it.</summary>
     public static Template Stamped(string name, float radius, Template look) =>
         Blast(name, Tags.Rocket, radius, look).With(blast => blast.Add(new TargetOwner()));
+
+    /// <summary>Hurts everybody within it, and sets barrels off.</summary>
+    public static Template TntOf(float radius, Template look) => Blast("TntBlast", Tags.Tnt, radius, look);
+
+    /// <summary>Hurts the hero and its allies within it, and no enemy.</summary>
+    public static Template Hazard(string name, float radius, int damage, Template look) =>
+        Blast(name, Tags.DamageTrigger, radius, look).With(blast => blast.Add(new DamageTrigger { damage = damage }));
 
     private static Template Blast(string name, string tag, float radius, Template look) =>
         new(

@@ -27,6 +27,9 @@ public static class Tags
     public const string SpawnPos = "SpawnPos";
     public const string Jumper = "Jumper";
     public const string Pusher = "Pusher";
+
+    /// <summary>Where a spider may climb: its children are the path.</summary>
+    public const string Cover = "Cover";
     public const string CameraCollider = "CameraCollider";
 
     public const string MySocial = "MySocial";
