@@ -44,7 +44,8 @@ public static class Blasts
 
     /// <summary>Hurts the hero and its allies within it, and no enemy.</summary>
     public static Template Hazard(string name, float radius, int damage, Template look) =>
-        Blast(name, Tags.DamageTrigger, radius, look).With(blast => blast.Add(new DamageTrigger { damage = damage }));
+        Blast(name, Tags.DamageTrigger, radius, look)
+            .With(blast => blast.Add(new DamageTrigger { damage = damage }));
 
     private static Template Blast(string name, string tag, float radius, Template look) =>
         new(

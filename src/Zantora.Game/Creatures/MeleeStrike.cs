@@ -15,7 +15,8 @@ public sealed class MeleeStrike : Component
     public bool inAttack { get; private set; }
 
     /// <summary>Each figure is in seconds.</summary>
-    public void Begin(float windUp, float hurtsFor, float recovery) => Start(Attack(windUp, hurtsFor, recovery));
+    public void Begin(float windUp, float hurtsFor, float recovery) =>
+        Start(Attack(windUp, hurtsFor, recovery));
 
     public void Cancel()
     {

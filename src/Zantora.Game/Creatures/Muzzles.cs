@@ -42,7 +42,8 @@ public sealed class Muzzles : Component
         FireAlong(point - ShootPoints[ShootPointChange].Position, damage);
 
     /// <summary>Aims with the first muzzle whichever fires, so that the shots fly side by side.</summary>
-    public void FireAbreastAt(Vector3 point, int damage) => FireAlong(point - ShootPoints[0].Position, damage);
+    public void FireAbreastAt(Vector3 point, int damage) =>
+        FireAlong(point - ShootPoints[0].Position, damage);
 
     public void FireAlong(Vector3 direction, int damage)
     {

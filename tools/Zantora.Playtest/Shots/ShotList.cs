@@ -18,6 +18,7 @@ public static class ShotList
         [SceneNames.Lobby] = LobbyShots.Take,
         [EffectShots.Name] = EffectShots.Take,
         [HeroShots.Name] = HeroShots.Take,
+        [CreatureShots.Name] = CreatureShots.Take,
     };
 
     public static IEnumerable<string> Scenes =>

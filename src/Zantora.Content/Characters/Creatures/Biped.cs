@@ -1,7 +1,6 @@
 using Zantora.Content.Characters.Rigging;
 using Zantora.Engine.Animation;
 using Zantora.Engine.Graphics.Modelling;
-using Zantora.Engine.Physics;
 using Zantora.Game.Creatures;
 using Zantora.Game.Names;
 
@@ -52,7 +51,12 @@ internal sealed record Biped(Proportions Shape, float Size = 1)
             FadeOut = 0.25f,
         };
 
-    public CreatureFigure Figure(string name, Action<Body> model, Action<Puppet> move, params AnimationState[] acts) =>
+    public CreatureFigure Figure(
+        string name,
+        Action<Body> model,
+        Action<Puppet> move,
+        params AnimationState[] acts
+    ) =>
         new(
             MeshBuilder.Recipe(name, builder => model(new Body(builder.Scaled(Size), Shape))),
             Machine(move, acts),
@@ -75,9 +79,9 @@ internal sealed record Biped(Proportions Shape, float Size = 1)
     {
         foreach (var side in Rigging.Sides.Both)
         {
-            ref var knee = ref puppet[Bone.Shin, side].Turn;
+            var knee = puppet[Bone.Shin, side].Turn;
             puppet[Bone.Thigh, side].Turn *= knee;
-            knee = Quaternion.Conjugate(knee);
+            puppet[Bone.Shin, side].Turn = Quaternion.Conjugate(knee);
         }
     }
 
@@ -88,19 +92,27 @@ internal sealed record Biped(Proportions Shape, float Size = 1)
         puppet.Nudge(Bone.Head, angles: (-16 * jolt, 0, 0));
     }
 
-    private AnimationLayer Always(string name, Action<Puppet> move) => new(new AnimationState(name, Humanoid.Loop(Build, move)));
+    private AnimationLayer Always(string name, Action<Puppet> move) =>
+        new(new AnimationState(name, Humanoid.Loop(Build, move)));
 
     private StateMachine Machine(Action<Puppet> move, AnimationState[] acts)
     {
         const string Jump = AnimatorNames.Creature.Jump;
-        var wholeBody = new AnimationLayer(
-            [new(Move, Humanoid.Loop(Build, move)), new(Jump, Humanoid.Once(Build, JumpSeconds, Leap)), .. acts]
-        )
+        var wholeBody = new AnimationLayer([
+            new(Move, Humanoid.Loop(Build, move)),
+            new(Jump, Humanoid.Once(Build, JumpSeconds, Leap)),
+            .. acts,
+        ])
         {
             Transitions =
             [
                 new(Jump) { Trigger = Jump, Fade = 0.1f },
-                new(Move) { From = [Jump], Trigger = AnimatorNames.Creature.JumpEnd, Fade = 0.12f },
+                new(Move)
+                {
+                    From = [Jump],
+                    Trigger = AnimatorNames.Creature.JumpEnd,
+                    Fade = 0.12f,
+                },
                 .. acts.Select(act => new Transition(act.Name) { Trigger = act.Name, Fade = 0.06f }),
             ],
         };
@@ -108,7 +120,12 @@ internal sealed record Biped(Proportions Shape, float Size = 1)
         return new StateMachine(IsBirdLegged ? [.. layers, Always("Knees", BendKneesBack)] : layers)
         {
             Skeleton = Humanoid.Skeleton,
-            Parameters = [AnimatorNames.Creature.Speed, AnimatorNames.Creature.WalkType, AnimatorNames.Creature.Walk2],
+            Parameters =
+            [
+                AnimatorNames.Creature.Speed,
+                AnimatorNames.Creature.WalkType,
+                AnimatorNames.Creature.Walk2,
+            ],
         };
     }
 
@@ -116,7 +133,11 @@ internal sealed record Biped(Proportions Shape, float Size = 1)
     {
         var (head, limb) = (Shape.Head * Size, 0.55f * Build.Bulk);
         yield return new(Bone.Head.Index(), (0, head / 2, 0), head);
-        yield return new(Bone.Chest.Index(), (0, Build.Torso / 2, 0), (2 * Build.Shoulders, Build.Torso, 1.1f * Build.Girth));
+        yield return new(
+            Bone.Chest.Index(),
+            (0, Build.Torso / 2, 0),
+            (2 * Build.Shoulders, Build.Torso, 1.1f * Build.Girth)
+        );
         yield return new(Bone.Hips.Index(), 0, (2 * Build.Hips, 0.6f * Size, 0.8f * Build.Girth));
         foreach (var side in Enum.GetValues<Side>())
         {

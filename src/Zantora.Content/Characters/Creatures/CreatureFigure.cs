@@ -26,6 +26,13 @@ internal sealed record CreatureFigure(
     {
         var joints = Assemble(root);
         root.Add(new Animator(Machine));
-        return root.Add(new JointedRenderer { Mesh = Mesh, Joints = joints, Material = Material });
+        return root.Add(
+            new JointedRenderer
+            {
+                Mesh = Mesh,
+                Joints = joints,
+                Material = Material,
+            }
+        );
     }
 }

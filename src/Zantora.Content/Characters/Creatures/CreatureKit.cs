@@ -25,13 +25,33 @@ internal static class CreatureKit
     extension(SceneObject root)
     {
         /// <summary>A figure that can be shot, flashes when it is, and falls to pieces in the end.</summary>
-        public Collapse AddBody(CreatureFigure figure, Collider collider, Template death, bool isHeavy = false, string tag = Tags.Enemy)
+        public Collapse AddBody(
+            CreatureFigure figure,
+            Collider collider,
+            Template death,
+            bool isHeavy = false,
+            string tag = Tags.Enemy
+        )
         {
             (root.Tag, root.Layer) = (tag, Layers.Player);
             root.Add(collider);
             root.Add(SoundSources.Placed());
-            root.Add(new HitFlash { CharacterRenderer = figure.Dress(root), hitColor = isHeavy ? HeavyHitColour : HitColour, Seconds = isHeavy ? 0.15f : 0.07f });
-            return root.Add(new Collapse { BodyParts = figure.Pieces, Explode = death, Violence = isHeavy ? 10 : 7 });
+            root.Add(
+                new HitFlash
+                {
+                    CharacterRenderer = figure.Dress(root),
+                    hitColor = isHeavy ? HeavyHitColour : HitColour,
+                    Seconds = isHeavy ? 0.15f : 0.07f,
+                }
+            );
+            return root.Add(
+                new Collapse
+                {
+                    BodyParts = figure.Pieces,
+                    Explode = death,
+                    Violence = isHeavy ? 10 : 7,
+                }
+            );
         }
 
         public void AddLegs(NavAgent agent, Footsteps steps, bool jumps = true)
@@ -46,7 +66,13 @@ internal static class CreatureKit
 
         public void AddStrike(int damage, float reach, SoundClip sound)
         {
-            var blow = new BoxCollider { Centre = new(0, 2.5f, reach / 2), Size = new(4, 5, reach), IsTrigger = true, Enabled = false };
+            var blow = new BoxCollider
+            {
+                Centre = new(0, 2.5f, reach / 2),
+                Size = new(4, 5, reach),
+                IsTrigger = true,
+                Enabled = false,
+            };
             root.AddHarm("Strike", blow, damage);
             root.Add(new MeleeStrike { damageTrigger = blow, AttackSnd = sound });
         }
@@ -67,5 +93,10 @@ internal static class CreatureKit
 
     /// <summary>The collider of something that stands on its origin.</summary>
     public static CapsuleCollider Standing(float radius, float height) =>
-        new() { Radius = radius, Height = height, Centre = Vector3.UnitY * height / 2 };
+        new()
+        {
+            Radius = radius,
+            Height = height,
+            Centre = Vector3.UnitY * height / 2,
+        };
 }

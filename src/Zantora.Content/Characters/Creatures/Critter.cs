@@ -52,7 +52,11 @@ internal static class Critter
         {
             root.Add(new Stride(build));
             var trunk = root.AddChild(names[Trunk], places[Trunk]);
-            return [trunk, .. names.Zip(places).Skip(1).Select(joint => trunk.AddChild(joint.First, joint.Second))];
+            return
+            [
+                trunk,
+                .. names.Zip(places).Skip(1).Select(joint => trunk.AddChild(joint.First, joint.Second)),
+            ];
         }
     }
 }

@@ -13,9 +13,38 @@ internal static class BossFigure
 {
     private const float Size = 3.7f;
 
-    private static readonly Livery Livery = Livery.Hex(main: 0xB81E34, second: 0x4A4F6C, accent: 0xFFC23A, light: 0xFF6A12);
-    private static readonly Biped Frame = new(new() { Leg = 1.5f, Arm = 2.3f, Torso = 1.85f, Shoulders = 1.6f, Hips = 0.65f, Girth = 1.6f, Bulk = 1.5f, Head = 1.1f, Stoop = 0.65f }, Size);
-    private static readonly Gait Lumber = new() { FullSpeed = 6, Reach = 0.9f, Lift = 0.25f, Bob = 0.35f, Waddle = 7, Crouch = 0.1f, Straddle = 1, Stagger = 0.1f };
+    private static readonly Livery Livery = Livery.Hex(
+        main: 0xB81E34,
+        second: 0x4A4F6C,
+        accent: 0xFFC23A,
+        light: 0xFF6A12
+    );
+    private static readonly Biped Frame = new(
+        new()
+        {
+            Leg = 1.5f,
+            Arm = 2.3f,
+            Torso = 1.85f,
+            Shoulders = 1.6f,
+            Hips = 0.65f,
+            Girth = 1.6f,
+            Bulk = 1.5f,
+            Head = 1.1f,
+            Stoop = 0.65f,
+        },
+        Size
+    );
+    private static readonly Gait Lumber = new()
+    {
+        FullSpeed = 6,
+        Reach = 0.9f,
+        Lift = 0.25f,
+        Bob = 0.35f,
+        Waddle = 7,
+        Crouch = 0.1f,
+        Straddle = 1,
+        Stagger = 0.1f,
+    };
 
     /// <summary>While it breathes fire.</summary>
     public static Xyz Mouth => (0, 11.6, 7.2);
@@ -32,7 +61,7 @@ internal static class BossFigure
         var breath = puppet.Wave(2.8f);
         puppet.Chest((8 + 2 * breath, 12 * beat.Swing, 0));
         puppet.Head((6, 0, 0));
-        foreach (var side in Sides.Both)
+        foreach (var side in Rigging.Sides.Both)
             puppet.Arm(side, raise: 5 - 25 * beat.Swing * side.Sign(), spread: 18 + 2 * breath, bend: 42);
     }
 
@@ -44,15 +73,33 @@ internal static class BossFigure
         const float Rises = Bob.PunchesAt + 0.9f;
         Lumber.Walk(puppet);
         var drum = Curves.At(time, (0, 0), (0.35f, 1), (1.2f, 1), (Bob.YellsAt, 0));
-        var fire = Curves.At(time, (Bob.YellsAt - 0.1f, 0), (Bob.FireStartsAt, 1), (Bob.FireEndsAt, 1), (Bob.FireEndsAt + 0.6f, 0));
-        var heave = Curves.At(time, (Heaves, 0), (Swings - 0.3f, 1), (Swings, 1), (Bob.PunchesAt, 0, Ease.In));
-        var slam = Curves.At(time, (Swings, 0), (Bob.PunchesAt, 1, Ease.In), (Rises, 1), (Bob.AttackEndsAt, 0));
+        var fire = Curves.At(
+            time,
+            (Bob.YellsAt - 0.1f, 0),
+            (Bob.FireStartsAt, 1),
+            (Bob.FireEndsAt, 1),
+            (Bob.FireEndsAt + 0.6f, 0)
+        );
+        var heave = Curves.At(
+            time,
+            (Heaves, 0),
+            (Swings - 0.3f, 1),
+            (Swings, 1),
+            (Bob.PunchesAt, 0, Ease.In)
+        );
+        var slam = Curves.At(
+            time,
+            (Swings, 0),
+            (Bob.PunchesAt, 1, Ease.In),
+            (Rises, 1),
+            (Bob.AttackEndsAt, 0)
+        );
         var shudder = puppet.Wave(0.13f);
 
         puppet.Nudge(Bone.Hips, (0, 0.4f * heave - 0.6f * fire - 1.7f * slam, slam));
         puppet.Chest((8 - 22 * drum + 10 * fire - 26 * heave + 44 * slam, 0, shudder * fire));
         puppet.Head((6 - 32 * drum + 3 * shudder * fire - 20 * heave + 12 * slam, 0, 0));
-        foreach (var side in Sides.Both)
+        foreach (var side in Rigging.Sides.Both)
             puppet.Arm(
                 side,
                 raise: 5 + 25 * drum - 35 * fire + 150 * heave + 72 * slam,
@@ -90,7 +137,13 @@ internal static class BossFigure
     {
         chest.Second.Box((0, 0.75, -0.05), (1.15, 1.15, 0.95), bevel: 0.16f, taper: (1.5, 1.15));
         chest.Dark.Box((0, 0.15, 0), (0.8, 0.4, 0.7), bevel: 0.08f, taper: 1.2);
-        chest.Mirrored.Main.Box((0.55, 1, 0.42), (0.55, 0.5, 0.26), bevel: 0.07f, taper: 1.15, turn: (0, 12, 8));
+        chest.Mirrored.Main.Box(
+            (0.55, 1, 0.42),
+            (0.55, 0.5, 0.26),
+            bevel: 0.07f,
+            taper: 1.15,
+            turn: (0, 12, 8)
+        );
         chest.Accent.Tube((0, 0.5, 0.44), 0.38f, 0.2f, bevel: 0.04f, sides: 10);
         chest.Light.Spot((0, 0.5, 0.545), 0.3f, sides: 10);
         chest.Hot.Spot((0, 0.5, 0.55), 0.17f, sides: 10);
@@ -105,7 +158,8 @@ internal static class BossFigure
 
     private static void Arm(Limbs side)
     {
-        Coats forearm = new(side.Forearm, Livery), fist = new(side.Hand, Livery);
+        Coats forearm = new(side.Forearm, Livery),
+            fist = new(side.Hand, Livery);
         var plate = new Coats(side.Shoulder, Livery).At((0.2, 0.25, 0), (0, 0, -20));
         plate.Main.Box(0, (1.35, 0.85, 1.5), bevel: 0.22f, taper: 0.75);
         plate.Accent.Box((0, -0.38, 0), (1.42, 0.16, 1.56), bevel: 0.05f);

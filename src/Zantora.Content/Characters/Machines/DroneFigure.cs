@@ -14,13 +14,24 @@ internal static class DroneFigure
     private const int LeftFan = 2;
     private const float FanDegreesPerSecond = 1300;
 
-    private static readonly Livery Livery = Livery.Hex(main: 0xD92638, second: 0xE9ECF2, accent: 0xFFB412, light: 0xFF2A1A);
+    private static readonly Livery Livery = Livery.Hex(
+        main: 0xD92638,
+        second: 0xE9ECF2,
+        accent: 0xFFB412,
+        light: 0xFF2A1A
+    );
     private static readonly Xyz Fan = (2.05, 0.55, -0.2);
 
     public static Xyz Muzzle => (0.95, -0.85, 1.7);
 
     public static CreatureFigure Figure { get; } =
-        Critter.Figure(MeshBuilder.Recipe("Enemy drone", Model), [0, Fan, Side.Left.Mirror(Fan)], quickness: 1, Fly, pieces: []);
+        Critter.Figure(
+            MeshBuilder.Recipe("Enemy drone", Model),
+            [0, Fan, Side.Left.Mirror(Fan)],
+            quickness: 1,
+            Fly,
+            pieces: []
+        );
 
     private static void Fly(Pose pose, Animator animator)
     {

@@ -17,8 +17,13 @@ internal static class MachineDeaths
         Emitter[] emitters =
         [
             Emitters.Shock(Hues.Fire, 2 * height, seconds: 0.5f),
-            Emitters.Debris(Motes.Chunk, Hues.Steel, count: 20, speed: 26, size: 1.2f) with { Offset = heart },
-            .. Emitters.Flash(Hues.Gunfire, 1.5f * height, seconds: 0.15f).Select(flash => flash with { Offset = heart }),
+            Emitters.Debris(Motes.Chunk, Hues.Steel, count: 20, speed: 26, size: 1.2f) with
+            {
+                Offset = heart,
+            },
+            .. Emitters
+                .Flash(Hues.Gunfire, 1.5f * height, seconds: 0.15f)
+                .Select(flash => flash with { Offset = heart }),
             .. Enumerable.Range(0, blasts).SelectMany(Blast),
         ];
         return Effect.Heard("MachineDeath", ImpactSounds.BigBlast, volume: 0.7f, emitters);
@@ -30,7 +35,10 @@ internal static class MachineDeaths
             Emitter[] blast =
             [
                 Emitters.Smoke(Hues.Soot, count: 2, radius),
-                Emitters.Fireball(Hues.Fire, radius) with { Burst = 6 },
+                Emitters.Fireball(Hues.Fire, radius) with
+                {
+                    Burst = 6,
+                },
                 Emitters.Sparks(Hues.Gunfire, count: 10, reach: height, size: 0.4f),
             ];
             return blast.Select(part => part with { Offset = place, Delay = number * SecondsBetweenBlasts });

@@ -18,12 +18,46 @@ internal static class MechFigure
     private const float BurstSeconds = 1.3f;
     private const float GunLength = 2.35f;
 
-    private static readonly Livery Livery = Livery.Hex(main: 0xD92638, second: 0x596180, accent: 0xFFB412, light: 0xFFB020);
-    private static readonly Biped Frame = new(new() { Leg = 2.7f, Arm = 0.6f, Torso = 0.6f, Shoulders = 1.3f, Hips = 0.8f, Bulk = 1.45f }, Size) { IsBirdLegged = true };
-    private static readonly Gait Tread = new() { FullSpeed = 6, Reach = 0.8f, Lift = 0.22f, Bob = 0.28f, Waddle = 5, Crouch = 0.2f, Straddle = 0.6f, Stagger = 0.1f };
+    private static readonly Livery Livery = Livery.Hex(
+        main: 0xD92638,
+        second: 0x596180,
+        accent: 0xFFB412,
+        light: 0xFFB020
+    );
+    private static readonly Biped Frame = new(
+        new()
+        {
+            Leg = 2.7f,
+            Arm = 0.6f,
+            Torso = 0.6f,
+            Shoulders = 1.3f,
+            Hips = 0.8f,
+            Bulk = 1.45f,
+        },
+        Size
+    )
+    {
+        IsBirdLegged = true,
+    };
+    private static readonly Gait Tread = new()
+    {
+        FullSpeed = 6,
+        Reach = 0.8f,
+        Lift = 0.22f,
+        Bob = 0.28f,
+        Waddle = 5,
+        Crouch = 0.2f,
+        Straddle = 0.6f,
+        Stagger = 0.1f,
+    };
 
     /// <summary>From the middle of its footprint, when its hull faces forward.</summary>
-    public static Xyz Muzzle => (0, Frame.Build.WaistHeight + Frame.Build.ShoulderHeight - Tread.Crouch * Frame.Build.Leg, GunLength * Size);
+    public static Xyz Muzzle =>
+        (
+            0,
+            Frame.Build.WaistHeight + Frame.Build.ShoulderHeight - Tread.Crouch * Frame.Build.Leg,
+            GunLength * Size
+        );
 
     public static CreatureFigure Figure { get; } =
         Frame.Figure("Mech", Model, Walk, Frame.Act(AnimatorNames.Creature.Shoot, BurstSeconds, Fire)) with
@@ -82,13 +116,19 @@ internal static class MechFigure
     {
         hull.Steel.Cylinder((0, 0.2, 0), 0.6f, 0.4f, sides: 8);
         hull.Second.Box((0, 0.55, 0), (1.5, 0.6, 2), bevel: 0.14f, taper: 1.2);
-        hull.Main.Profile(0, [(1.65, 0.85), (1.7, 1.3), (0.6, 2), (-0.9, 2.05), (-1.35, 1.6), (-1.25, 0.85)], width: 2, bevel: 0.18f);
+        hull.Main.Profile(
+            0,
+            [(1.65, 0.85), (1.7, 1.3), (0.6, 2), (-0.9, 2.05), (-1.35, 1.6), (-1.25, 0.85)],
+            width: 2,
+            bevel: 0.18f
+        );
         var brow = hull.At((0, 1.62, 1.2), (-57, 0, 0));
         brow.Black.Box(0, (1.5, 0.75, 0.12), bevel: 0.04f);
         hull.Black.Box((0, 1.14, 1.62), (1.66, 0.5, 0.22), bevel: 0.06f);
         hull.Glare((0.42, 1.14, 1.72), 0.6f);
         brow.Accent.Row(4, (0.34, 0, 0)).Panel((0, 0, 0.07), (0.15, 0.56), turn: (0, 0, 22));
-        hull.Mirrored.Steel.Row(2, (0.22, 0, 0)).Cone((0.62, 0.68, 1.45), 0.12f, 0.4f, sides: 4, turn: (180, 0, 0));
+        hull.Mirrored.Steel.Row(2, (0.22, 0, 0))
+            .Cone((0.62, 0.68, 1.45), 0.12f, 0.4f, sides: 4, turn: (180, 0, 0));
         hull.Second.Cylinder((0, 2.1, -0.2), 0.5f, 0.2f, bevel: 0.06f, sides: 8);
         hull.Light.Dome((0, 2.2, -0.2), 0.2, sides: 6);
         hull.Dark.Box((0, 1.25, -1.45), (1.5, 1, 0.55), bevel: 0.1f);
@@ -102,13 +142,17 @@ internal static class MechFigure
         rack.Second.Box(0, (0.95, 1.1, 1.6), bevel: 0.14f);
         rack.Main.Box((0.04, 0.5, 0.05), (1.08, 0.24, 1.8), bevel: 0.08f);
         rack.Black.Panel((0, -0.06, 0.81), (0.72, 0.74));
-        rack.Accent.Row(2, (0.36, 0, 0)).Row(2, (0, 0.36, 0)).Cone((0, -0.06, 0.95), 0.15f, 0.32f, sides: 6, turn: (90, 0, 0));
+        rack.Accent.Row(2, (0.36, 0, 0))
+            .Row(2, (0, 0.36, 0))
+            .Cone((0, -0.06, 0.95), 0.15f, 0.32f, sides: 6, turn: (90, 0, 0));
         rack.Light.SidePanel((0.48, -0.1, 0), (0.9, 0.12));
     }
 
     private static void Leg(Limbs side)
     {
-        Coats thigh = new(side.Thigh, Livery), shin = new(side.Shin, Livery), foot = new(side.Foot, Livery);
+        Coats thigh = new(side.Thigh, Livery),
+            shin = new(side.Shin, Livery),
+            foot = new(side.Foot, Livery);
         thigh.Main.Box((0.06, -0.33, 0), (0.42, 0.95, 0.45), bevel: 0.08f, taper: (1.2, 1.8));
         thigh.Accent.Box((0.32, -0.1, 0), (0.06, 0.24, 0.38));
         shin.Steel.Box(0, (0.52, 0.26, 0.42), bevel: 0.08f);
@@ -116,6 +160,13 @@ internal static class MechFigure
         shin.Second.Box((0, -0.4, 0.05), (0.32, 0.55, 0.34), bevel: 0.06f, taper: 1.3);
         foot.Dark.Block((0, -0.34, 0), (0.55, 0.46, 0.65), bevel: 0.06f, taper: 0.6);
         foreach (var yaw in (float[])[-28, 28, 180])
-            foot.At(0, (0, yaw, 0)).Main.Block((0, -0.34, 0.55), (0.3, 0.28, 0.7), bevel: 0.04f, taper: (0.8, 0.45), lean: (0, -0.16));
+            foot.At(0, (0, yaw, 0))
+                .Main.Block(
+                    (0, -0.34, 0.55),
+                    (0.3, 0.28, 0.7),
+                    bevel: 0.04f,
+                    taper: (0.8, 0.45),
+                    lean: (0, -0.16)
+                );
     }
 }

@@ -13,9 +13,28 @@ internal static class ShooterFigure
     private const float VolleySeconds = 0.9f;
     private const float GunLength = 1.35f;
 
-    private static readonly Livery Livery = Livery.Hex(main: 0xD92638, second: 0xE9ECF2, accent: 0x3A4055, light: 0xFFB020);
-    private static readonly Biped Frame = new(new() { Leg = 2.15f, Arm = 1.7f, Torso = 1.35f, Shoulders = 1.05f, Head = 1.05f });
-    private static readonly Gait March = new() { Lift = 0.34f, Bob = 0.07f, Waddle = 2 };
+    private static readonly Livery Livery = Livery.Hex(
+        main: 0xD92638,
+        second: 0xE9ECF2,
+        accent: 0x3A4055,
+        light: 0xFFB020
+    );
+    private static readonly Biped Frame = new(
+        new()
+        {
+            Leg = 2.15f,
+            Arm = 1.7f,
+            Torso = 1.35f,
+            Shoulders = 1.05f,
+            Head = 1.05f,
+        }
+    );
+    private static readonly Gait March = new()
+    {
+        Lift = 0.34f,
+        Bob = 0.07f,
+        Waddle = 2,
+    };
     private static readonly Xyz Wrist = (1.15, 0.7, 1.2);
 
     public static Xyz Muzzle => Wrist.Moved(y: Frame.Build.WaistHeight - 0.35f, z: GunLength);
@@ -29,7 +48,7 @@ internal static class ShooterFigure
         var beat = March.Walk(puppet);
         puppet.Chest((5 * beat.Effort, 8 * beat.Swing, 0));
         Watch(puppet);
-        foreach (var side in Sides.Both)
+        foreach (var side in Rigging.Sides.Both)
             puppet.Arm(side, raise: -8 - 16 * beat.Swing * side.Sign(), spread: 14, bend: 70);
     }
 
@@ -39,18 +58,21 @@ internal static class ShooterFigure
         puppet.Nudge(Bone.Hips, (0, -0.25, 0));
         puppet.Chest((0, 7 * (Biped.Recoil(puppet, Side.Right) - Biped.Recoil(puppet, Side.Left)), 0));
         Watch(puppet);
-        foreach (var side in Sides.Both)
+        foreach (var side in Rigging.Sides.Both)
         {
             var recoil = Biped.Recoil(puppet, side);
             puppet.Hand(side, Wrist.Moved(z: -0.45f * recoil), (-9 * recoil, 0, 0));
         }
     }
 
-    private static void Watch(Puppet puppet) => puppet.Head(puppet.Animator.Self.Get<CShooter>().Head.LocalAngles);
+    private static void Watch(Puppet puppet) =>
+        puppet.Head(puppet.Animator.Self.Get<CShooter>().Head.LocalAngles);
 
     private static void Model(Body body)
     {
-        Coats head = new(body.Head, Livery), chest = new(body.Chest, Livery), pack = new(body.Pack, Livery);
+        Coats head = new(body.Head, Livery),
+            chest = new(body.Chest, Livery),
+            pack = new(body.Pack, Livery);
         head.Second.Box((0, 0.5, 0), (0.7, 0.85, 0.85), bevel: 0.14f, taper: (1.45, 1.3));
         head.Black.Box((0, 0.55, 0.42), (0.72, 0.4, 0.3), taper: (1.3, 1));
         head.Glare((0.23, 0.56, 0.57), 0.38f);
@@ -68,8 +90,16 @@ internal static class ShooterFigure
 
         foreach (var side in body.Both)
         {
-            Coats shoulder = new(side.Shoulder, Livery), forearm = new(side.Forearm, Livery), gun = new(side.Hand, Livery);
-            shoulder.Second.Box((0.2, 0.22, 0), (0.85, 0.42, 0.85), bevel: 0.1f, taper: 0.7, turn: (0, 0, 14));
+            Coats shoulder = new(side.Shoulder, Livery),
+                forearm = new(side.Forearm, Livery),
+                gun = new(side.Hand, Livery);
+            shoulder.Second.Box(
+                (0.2, 0.22, 0),
+                (0.85, 0.42, 0.85),
+                bevel: 0.1f,
+                taper: 0.7,
+                turn: (0, 0, 14)
+            );
             Ironwork.UpperArm(new(side.UpperArm, Livery));
             forearm.Dark.Hoop((0, -0.4, 0), 0.2f, 0.8f, sides: 6);
             gun.Main.Box((0, 0, 0.15), (0.62, 0.68, 1.15), bevel: 0.14f);

@@ -18,7 +18,12 @@ internal static class SpiderFigure
     private const float Height = 1.35f;
     private const float LegSpread = 42;
 
-    private static readonly Livery Livery = Livery.Hex(main: 0x8A3FE0, second: 0xE9ECF2, accent: 0xFFB412, light: 0xFF4A12);
+    private static readonly Livery Livery = Livery.Hex(
+        main: 0x8A3FE0,
+        second: 0xE9ECF2,
+        accent: 0xFFB412,
+        light: 0xFF4A12
+    );
 
     public static CreatureFigure Figure { get; } =
         Critter.Figure(
@@ -28,7 +33,9 @@ internal static class SpiderFigure
             Scuttle,
             [
                 new(Critter.Trunk, 0, (1.5, 0.9, 1.7)),
-                .. Enumerable.Range(0, Legs).Select(leg => new BodyPart(1 + leg, SideOf(leg).Mirror(new(1, 0, 0)), (2, 1.4, 0.4))),
+                .. Enumerable
+                    .Range(0, Legs)
+                    .Select(leg => new BodyPart(1 + leg, SideOf(leg).Mirror(new(1, 0, 0)), (2, 1.4, 0.4))),
             ],
             new AnimationState(AnimatorNames.Creature.Attack, new ComputedClip(Spider.FuseSeconds, Swell))
         );
@@ -47,7 +54,10 @@ internal static class SpiderFigure
         var isSprinting = animator.GetInt(AnimatorNames.Creature.WalkType) == 1;
         var turn = MathF.Tau * stride.Phase;
         pose[Critter.Trunk].Offset = Vector3.UnitY * 0.08f * MathF.Sin(2 * turn) * effort;
-        pose[Charge].Turn = Rotations.FromAngles(pitch: isSprinting ? -14 : 6, yaw: 8 * MathF.Sin(turn) * effort);
+        pose[Charge].Turn = Rotations.FromAngles(
+            pitch: isSprinting ? -14 : 6,
+            yaw: 8 * MathF.Sin(turn) * effort
+        );
         pose[Charge].Scale = new Vector3(1 + 0.04f * (float)Math.Sin(9 * animator.Now));
         for (var leg = 0; leg < Legs; leg++)
         {
@@ -83,7 +93,11 @@ internal static class SpiderFigure
         {
             var limb = new Coats(model.Joint(1 + leg).Flipped(SideOf(leg) == Side.Left), Livery);
             limb.Steel.Pipe(0, (1.15, 0.75, 0), 0.13f, sides: 4);
-            limb.Main.Extrude(0, [(0.95, 0.7), (1.3, 1.15), (1.85, 0.3), (2.05, 0.1 - Height), (1.45, 0.1)], depth: 0.3f);
+            limb.Main.Extrude(
+                0,
+                [(0.95, 0.7), (1.3, 1.15), (1.85, 0.3), (2.05, 0.1 - Height), (1.45, 0.1)],
+                depth: 0.3f
+            );
         }
     }
 }

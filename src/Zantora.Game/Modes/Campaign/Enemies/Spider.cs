@@ -119,7 +119,11 @@ public sealed class Spider : CEnemy
             Self.LookAt(foothold.Position);
             do
             {
-                Self.Position = Vectors.MoveToward(Self.Position, foothold.Position, ClimbingSpeed * FrameTime);
+                Self.Position = Vectors.MoveToward(
+                    Self.Position,
+                    foothold.Position,
+                    ClimbingSpeed * FrameTime
+                );
                 yield return Wait.EndOfFrame;
             } while (Self.DistanceTo(foothold) > ArrivalDistance);
         }

@@ -1,0 +1,115 @@
+using Zantora.Content.Characters.Machines;
+using Zantora.Content.Weapons;
+using Zantora.Engine.Animation;
+using Zantora.Engine.Navigation;
+using Zantora.Game.Creatures;
+using Zantora.Game.Names;
+
+namespace Zantora.Playtest.Shots;
+
+/// <summary>Model sheets of the machines and the zombies: each standing, walking, attacking and falling apart.</summary>
+public static class CreatureShots
+{
+    public const string Name = "Creatures";
+
+    private const string Attack = AnimatorNames.Creature.Attack;
+
+    private static readonly Subject[] Subjects =
+    [
+        new(MachineTemplates.Robot, Height: 6, Attack, Moments: [0.15f, 1]),
+        new(MachineTemplates.Shooter, Height: 6, Attack, Moments: [0.4f]),
+        new(MachineTemplates.Spider, Height: 5.5f, Attack, Moments: [0.25f]),
+        new(MachineTemplates.Drone, Height: 6, Trigger: null, Moments: []) { Hover = 3 },
+        new(MachineTemplates.Mech, Height: 13, AnimatorNames.Creature.Shoot, Moments: [0.8f]),
+        new(MachineTemplates.Boss, Height: 21, Attack, Moments: [0.8f, 2.5f, 6.2f, 6.8f]),
+    ];
+
+    private static readonly Template[] Props =
+    [
+        Targets.Truck,
+        Targets.Generator,
+        Targets.Pylon,
+        Allies.Soldier,
+        Bombs.OfTheArenas,
+    ];
+
+    public static void Take(Shoot shoot)
+    {
+        foreach (var subject in Subjects)
+            Sheet(shoot, subject);
+
+        var world = Clear(shoot);
+        foreach (var (index, prop) in Props.Index())
+            world.Spawn(
+                prop,
+                new Vector3(24 - 13 * index, 0, 0),
+                Rotations.FromAngles(yaw: index == 0 ? 35 : 15)
+            );
+        world.RunFor(2.95);
+        shoot.TakeFrom("props", from: new(0, 14, 70), lookingAt: new(0, 8, 0), fieldOfView: 32);
+    }
+
+    private static World Clear(Shoot shoot) =>
+        shoot.Open(options =>
+            Content.GameWorld.Open(PhotoStage.Name, options with { ExtraScenes = [PhotoStage.Scene] })
+        );
+
+    private static void Sheet(Shoot shoot, Subject subject)
+    {
+        var world = Clear(shoot);
+        var gap = 0.95f * subject.Height;
+        var standing = Stand(world, subject, x: 1.5f * gap, yaw: 10);
+        Stand(world, subject, x: 0.5f * gap, yaw: 205);
+        var attacker = Stand(world, subject, x: -1.5f * gap, yaw: -20);
+        var walker = Stand(world, subject, x: 0, yaw: -65);
+        for (var tick = 0; tick < 50; tick++)
+        {
+            walker.Position += walker.Forward * 8 * GameClock.Step;
+            world.Tick();
+        }
+        if (subject.Trigger is not null)
+            attacker.Get<Animator>().SetTrigger(subject.Trigger);
+        var start = world.Clock.Now;
+        foreach (var (index, moment) in subject.Moments.DefaultIfEmpty().Index())
+        {
+            while (world.Clock.Now < start + moment)
+            {
+                walker.Position += walker.Forward * 8 * GameClock.Step;
+                world.Tick();
+            }
+            walker.Position = new Vector3(-0.5f * gap, subject.Hover, 0);
+            Take($"{index + 1}");
+        }
+
+        standing.Get<Collapse>().Begin(secondsToClear: 3);
+        world.RunFor(1.3);
+        attacker.Get<Collapse>().Begin(secondsToClear: 3);
+        world.RunFor(0.4);
+        Take("death");
+
+        void Take(string what) =>
+            shoot.TakeFrom(
+                $"{subject.Template.Name}-{what}",
+                from: new Vector3(0, 0.9f, 6.6f) * subject.Height,
+                lookingAt: new(0, 0.45f * subject.Height, 0),
+                fieldOfView: 20
+            );
+    }
+
+    /// <summary>A creature with no will of its own, to be posed.</summary>
+    private static SceneObject Stand(World world, Subject subject, float x, float yaw) =>
+        world.Spawn(
+            subject.Template.With(root =>
+            {
+                root.Get<Creature>().Enabled = false;
+                root.Find<NavAgent>()?.Enabled = false;
+            }),
+            new Vector3(x, subject.Hover, 0),
+            Rotations.FromAngles(yaw: yaw)
+        );
+
+    private sealed record Subject(Template Template, float Height, string? Trigger, float[] Moments)
+    {
+        public float Hover { get; init; }
+    }
+}
