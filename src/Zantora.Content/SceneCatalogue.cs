@@ -1,4 +1,5 @@
 using Zantora.Content.Boot;
+using Zantora.Content.Campaign;
 using Zantora.Content.Modes;
 using Zantora.Content.Screens.Lobby;
 using Zantora.Game.Names;
@@ -13,6 +14,7 @@ public static class SceneCatalogue
         // One line a scene.
         DeathmatchScenes.Docks,
         DeathmatchScenes.Rooftops,
+        .. CampaignScenes.All,
     ];
 
     /// <summary>Every scene, in build order.</summary>

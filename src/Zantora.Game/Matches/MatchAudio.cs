@@ -10,7 +10,7 @@ public sealed class MatchAudio : Component
     public required SoundSource MusicPlayer { get; init; }
 
     public required SoundClip LevelStartSnd { get; init; }
-    public required SoundClip LevelEndSnd { get; init; }
+    public required SoundClip LevelEndSnd { get; set; }
     public required SoundClip CountDownSnd { get; init; }
     public required SoundClip DoorOpenSnd { get; init; }
     public required SoundClip KillSnd { get; init; }

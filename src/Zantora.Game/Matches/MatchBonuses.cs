@@ -17,7 +17,7 @@ public sealed class MatchBonuses : Component
     public required MatchAudio Audio { get; init; }
 
     /// <summary>Where the doubling does not sound like the countdown's beep.</summary>
-    public SoundClip? DoubledSnd { get; init; }
+    public SoundClip? DoubledSnd { get; set; }
 
     /// <summary>The coins that the match paid.</summary>
     public int currentReward { get; set; }

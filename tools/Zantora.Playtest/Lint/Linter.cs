@@ -20,6 +20,7 @@ public static class Linter
     private static readonly Func<World, IEnumerable<string>>[] LoadedChecks =
     [
         MapChecks.Faults,
+        CampaignChecks.Faults,
         InterfaceChecks.TextsFit,
     ];
 

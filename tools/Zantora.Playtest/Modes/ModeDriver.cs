@@ -23,6 +23,7 @@ public abstract class ModeDriver
     public static ModeDriver? For(string scene) =>
         scene.TrimEnd("0123456789".ToCharArray()) switch
         {
+            "CampaignMap" => new CampaignDriver(),
             "Deathmatch" => new DeathmatchDriver(),
             _ => null,
         };

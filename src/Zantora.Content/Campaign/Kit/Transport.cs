@@ -1,0 +1,150 @@
+using Zantora.Content.Arenas.Kit;
+using Zantora.Content.Arenas.Surfaces;
+using Zantora.Content.Sounds;
+using Zantora.Engine.Audio;
+using Zantora.Engine.Graphics.Modelling;
+using Zantora.Game.Modes.Campaign.Movers;
+
+namespace Zantora.Content.Campaign.Kit;
+
+/// <summary>
+/// What moves through a level. A platform's stops are the middle of its top; let its edge come within half a unit
+/// of the floor or platform that it meets, level with it. No machine rides one.
+/// </summary>
+public static class Transport
+{
+    private const float Thickness = 1.2f;
+
+    // A hero counts as aboard only once its middle is over the deck, or nearly.
+    private const float Rim = 1;
+
+    extension(MapBuilder map)
+    {
+        /// <summary>Goes round its stops for ever, resting at each.</summary>
+        public MovingDeck Shuttle(Xy size, float speed, float rest, params Xyz[] stops) =>
+            map.Platform(size, speed, rest, stops);
+
+        /// <summary>Sets off once the hero is aboard, and stays at its last stop. <c>Board</c> it in the story.</summary>
+        public MovingDeck Ferry(Xy size, float speed, params Xyz[] stops) =>
+            map.Platform(size, speed, rest: 1.5f, stops, isFerry: true);
+
+        /// <summary>
+        /// Leaves a stop only on the story's <c>Ride</c>. It halts when the hero steps off, so wall its shaft in or
+        /// let the fall kill.
+        /// </summary>
+        public MovingDeck Elevator(Xy size, float speed, params Xyz[] stops) =>
+            map.Platform(size, speed, rest: 0.5f, stops, isStepByStep: true);
+
+        /// <summary>
+        /// Something that sails or flies from the first point through the others. Draw on what this gives, bow toward
+        /// +z, and <c>Reveal</c> its host to time it.
+        /// </summary>
+        public MapBuilder Ship(float speed, bool loops, params Waypoint[] path)
+        {
+            var ship = map.Backdrop.Movable("Ship", path[0].Position);
+            Waypoint[] course =
+            [
+                .. path.Select(point => point with { Position = map.ToWorld(point.Position) }),
+            ];
+            ship.Host.LookAt(course[1].Position);
+            ship.Host.Add(
+                new CShip
+                {
+                    path = course,
+                    speed = speed,
+                    turnSpeed = 2.5f,
+                    oneWay = !loops,
+                }
+            );
+            return ship;
+        }
+
+        /// <summary>
+        /// Land that streams toward -z, in five pieces centred on x 0 and y 0. A piece lasts 30 s, so it should take
+        /// 6 s or less to pass: 400 long at a speed of 70.
+        /// </summary>
+        public SceneObject StreamingLand(float speed, float length, params Action<MapBuilder>[] pieces)
+        {
+            var strip = map.Add("Streaming land");
+            strip.Add(
+                new EnvGenerator
+                {
+                    Speed = -speed,
+                    Range = length,
+                    FirstCount = -3,
+                    Objects =
+                    [
+                        .. pieces.Select(piece => new Template(
+                            "Land",
+                            root => piece(MapBuilder.On(root, map.Theme).Backdrop)
+                        )),
+                    ],
+                }
+            );
+            return strip;
+        }
+
+        private MovingDeck Platform(
+            Xy size,
+            float speed,
+            float rest,
+            Xyz[] stops,
+            bool isFerry = false,
+            bool isStepByStep = false
+        )
+        {
+            map.Layout.IsOnePiece = false;
+            var host = map.Volume("Platform", tag: "", stops[0], (size.X - 2 * Rim, 6, size.Y - 2 * Rim));
+            host.Add(
+                new CElevator
+                {
+                    Speed = speed,
+                    Points = [.. stops.Select(stop => new Waypoint(map.ToWorld(stop), rest))],
+                    OneWay = isFerry || isStepByStep,
+                    StartWithTrigger = isFerry,
+                    StepByStep = isStepByStep,
+                    audioS = host.AddMotor(),
+                    StopSnd = ScenerySounds.LiftStop,
+                }
+            );
+            var deck = MapBuilder.On(host, map.Theme);
+            deck.Solid((0, -Thickness, 0), (size.X, Thickness, size.Y)).PlatformLook(size);
+            return host.Add(new MovingDeck(deck, size));
+        }
+
+        private void PlatformLook(Xy size) =>
+            map.Draw(
+                    Surface.Grating,
+                    model => model.Paint(map.Theme.Steel).Tile((0, 0.06, 0), size.Vector - new Vector2(2))
+                )
+                .Draw(
+                    Surface.Hazard,
+                    model => model.Paint(map.Theme.Accent).Box((0, -0.3, 0), (size.X, 0.66, size.Y))
+                )
+                .Draw(model =>
+                {
+                    model
+                        .Paint(map.Theme.Metal)
+                        .Block((0, -2.4, 0), (size.X * 0.7, 1.8, size.Y * 0.7), taper: 1.38);
+                    var light = model
+                        .Glow(map.Theme.Glow)
+                        .Box((0, -0.85, 0), (size.X - 0.3, 0.3, size.Y - 0.3));
+                    light
+                        .Mirrored()
+                        .MirroredInZ()
+                        .Block((size.X / 2 - 0.7, 0, size.Y / 2 - 0.7), (0.9, 0.7, 0.9), taper: 0.6);
+                });
+    }
+
+    internal static SoundSource AddMotor(this SceneObject lift) =>
+        lift.Add(
+            new SoundSource
+            {
+                Clip = ScenerySounds.LiftMotor,
+                Loop = true,
+                IsPlaced = true,
+                FarDistance = 70,
+                PlaysWhenSwitchedOn = true,
+            }
+        );
+}
