@@ -60,7 +60,7 @@ internal sealed record Poster(string Title, string Pitch, Texture Emblem, Vista 
         "One against one, with nowhere to hide.",
         ModeIcons.BotMatch,
         Vistas.Foundry,
-        9
+        5
     );
     public static readonly Poster TeamMatch = new(
         "TEAM MATCH",
