@@ -1,0 +1,7 @@
+namespace Zantora.Game.FrontEnd.Menu;
+
+public enum RewardKind
+{
+    LevelUp,
+    FreeGift,
+}
