@@ -1,7 +1,7 @@
 using Zantora.Content.Boot;
 using Zantora.Content.Campaign;
 using Zantora.Content.Modes;
-using Zantora.Content.Screens.Lobby;
+using Zantora.Content.Screens.Menu;
 using Zantora.Game.Names;
 
 namespace Zantora.Content;
@@ -21,7 +21,7 @@ public static class SceneCatalogue
     public static IReadOnlyList<Scene> All { get; } =
     [
         BootScenes.PreSplash,
-        BareMenu.Scene, // Must stay at SceneNames.LobbyBuildIndex.
+        MenuScene.Scene, // Must stay at SceneNames.LobbyBuildIndex.
         BootScenes.Splash,
         .. Playable,
     ];

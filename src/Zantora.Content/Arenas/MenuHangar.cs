@@ -1,7 +1,7 @@
 using Zantora.Content.Arenas.Kit;
 using Zantora.Content.Arenas.Surfaces;
-using Zantora.Engine.Graphics.Modelling;
 using Zantora.Engine.Graphics;
+using Zantora.Engine.Graphics.Modelling;
 
 namespace Zantora.Content.Arenas;
 

@@ -13,7 +13,9 @@ public static class RankBadges
     private static readonly Colour Bronze = Colour.Hex(0xD98A4A);
 
     public static readonly Texture Recruit = Icon(s =>
-        s.Solid(Steel, Circle(50, 50, 38)).Solid(Iron, Circle(50, 50, 28)).Rod(Silver, 8, "M35 57L50 42L65 57")
+        s.Solid(Steel, Circle(50, 50, 38))
+            .Solid(Iron, Circle(50, 50, 28))
+            .Rod(Silver, 8, "M35 57L50 42L65 57")
     );
 
     public static readonly Texture Gunner = Icon(s =>

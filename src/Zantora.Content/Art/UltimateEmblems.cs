@@ -68,7 +68,9 @@ public static class UltimateEmblems
     {
         if (level == Levels)
             s.BothSides(side => side.At(14, 62, 0.55f, -42, rocket => rocket.Rocket(Yellow)));
-        s.BothSides(side => side.At(level == 1 ? 32 : 27, 54, 0.75f, -8 * level, rocket => rocket.Rocket(Orange)));
+        s.BothSides(side =>
+            side.At(level == 1 ? 32 : 27, 54, 0.75f, -8 * level, rocket => rocket.Rocket(Orange))
+        );
         if (level > 1)
             s.At(50, 46, 0.95f, 0, rocket => rocket.Rocket(Red));
     }
@@ -76,7 +78,10 @@ public static class UltimateEmblems
     private static void Blizzard(Sketch s, int level)
     {
         if (level == Levels)
-            s.Turned(30, shards => shards.Around(6, shard => shard.Solid(Paper, "M50 44L42 18L50 -2L58 18z")));
+            s.Turned(
+                30,
+                shards => shards.Around(6, shard => shard.Solid(Paper, "M50 44L42 18L50 -2L58 18z"))
+            );
         s.Around(6, arm => arm.Rod(Ice, 7, level == 1 ? "M50 50V12" : "M50 50V5M39 13L50 25L61 13"))
             .Solid(Cyan, Polygon(50, 50, 11 + 3 * level, 6));
     }
@@ -85,7 +90,8 @@ public static class UltimateEmblems
     {
         if (level > 1)
             s.BothSides(side => side.At(26, 30, 0.55f, 0, cloud => cloud.Cloud(Pink)));
-        s.At(50, 48, 0.95f, 0, cloud => cloud.Cloud(Purple)).Solid(Lime, Circle(34, 88, 6) + Circle(62, 90, 5));
+        s.At(50, 48, 0.95f, 0, cloud => cloud.Cloud(Purple))
+            .Solid(Lime, Circle(34, 88, 6) + Circle(62, 90, 5));
         if (level == Levels)
             s.At(50, 54, 0.48f, 0, skull => skull.Skull());
     }

@@ -1,4 +1,5 @@
 using Zantora.Content.Screens.Lobby;
+using Zantora.Content.Tables;
 using Zantora.Game.FrontEnd.Boot;
 using Zantora.Game.Names;
 using Zantora.Game.Progress;
@@ -13,8 +14,6 @@ namespace Zantora.Content.Boot;
 /// <summary>The objects that the boot scenes create once and that every later scene relies on.</summary>
 public static class PersistentObjects
 {
-    private const int QuestCount = 30;
-
     /// <summary>Those of the first scene.</summary>
     public static IReadOnlyList<Template> First { get; } =
     [
@@ -61,7 +60,10 @@ public static class PersistentObjects
             new MySocial
             {
                 AndroidleaderboardID = identifiers.Leaderboard,
-                AchievementIDs = [.. Enumerable.Range(0, QuestCount).Select(identifiers.Achievement)],
+                AchievementIDs =
+                [
+                    .. Enumerable.Range(0, QuestTable.All.Count).Select(identifiers.Achievement),
+                ],
             }
         );
     }

@@ -8,7 +8,15 @@ public static class QuestTable
 {
     public static IReadOnlyList<QuestEntry> All { get; } =
     [
-        new("Landfall", "Finish the first mission", CampaignLevelNumber, 1, Reward: 20, ModeIcons.Campaign, 1),
+        new(
+            "Landfall",
+            "Finish the first mission",
+            CampaignLevelNumber,
+            1,
+            Reward: 20,
+            ModeIcons.Campaign,
+            1
+        ),
         new("First Aid", "Use a heal", HealItemUsed, 1, Reward: 10, CombatIcons.Heal, 1),
         new("Into the Fray", "Fight 3 online battles", BattlesFought, 3, Reward: 20, ModeIcons.Deathmatch, 1),
         new("Kitted Out", "Buy an upgrade", TotalUnlockItem, 1, Reward: 20, Icons.Upgrade, 1),
@@ -31,7 +39,15 @@ public static class QuestTable
         new("Demolition Crew", "Break 100 crates", BoxBreak, 100, Reward: 80, Icons.Chest, 2),
         new("Veteran", "Reach level 12", MyLevel, 12, Reward: 100, Icons.Xp, 2),
         new("Unstoppable", "Win 5 online battles in a row", WinFive, 1, Reward: 150, Icons.Crown, 3),
-        new("Core Breaker", "Finish all 12 missions", CampaignLevelNumber, 12, Reward: 200, ModeIcons.Campaign, 3),
+        new(
+            "Core Breaker",
+            "Finish all 12 missions",
+            CampaignLevelNumber,
+            12,
+            Reward: 200,
+            ModeIcons.Campaign,
+            3
+        ),
         new("Old Hand", "Fight 100 online battles", BattlesFought, 100, Reward: 150, ModeIcons.Deathmatch, 3),
         new("One-Hero Army", "Score 500 kills", KillRecord, 500, Reward: 200, Icons.Skull, 3),
         new("Champion", "Win 50 online battles", Win, 50, Reward: 200, Icons.Trophy, 3),

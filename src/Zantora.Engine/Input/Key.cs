@@ -48,6 +48,7 @@ public enum Key
     Backspace = 42,
     Tab = 43,
     Space = 44,
+    F11 = 68,
     Right = 79,
     Left = 80,
     Down = 81,

@@ -5,8 +5,8 @@ public static class FirstRun
 {
     private const int HeroCount = 10;
     private const int HighestFlag = 2;
-    private const int Coins = 100;
-    private const int PowerUps = 3;
+    public const int Coins = 100;
+    public const int PowerUps = 3;
 
     // Long enough ago that the first daily gift is ready.
     private const string LastDailyGift = "2/28/2018 2:29:54 PM";

@@ -19,6 +19,7 @@ internal sealed class LobbyVisit : IDisposable
                 Prepare = world =>
                 {
                     DataManager.SetData(GuardedKeys.MyLevel, level);
+                    DataManager.SetData(GuardedKeys.GetTutorialReward, 0);
                     PlainData.SetInt(PlainKeys.MenuTutorial, hasFought ? 1 : 0);
                     PlainData.SetInt(PlainKeys.HeroPanelTutorial, 1);
                     PlainData.SetInt(PlainKeys.SetUserName, 1);

@@ -36,6 +36,7 @@ public static class LobbyShots
         var world = shoot.Open(_ =>
         {
             DataManager.SetData(GuardedKeys.MyLevel, level);
+            DataManager.SetData(GuardedKeys.GetTutorialReward, 0);
             DataManager.SetData(GuardedKeys.CampaignLevelNumber, missions);
             PlainData.SetInt(PlainKeys.MenuTutorial, hasFought ? 1 : 0);
             PlainData.SetInt(PlainKeys.HeroPanelTutorial, 1);

@@ -15,7 +15,7 @@ public static class ShotList
     {
         [TestYard.Name] = OfScenery,
         [ThemeSampler.Name] = ThemeSampler.Photograph,
-        [SceneNames.Lobby] = LobbyShots.Take,
+        [SceneNames.Lobby] = (Action<Shoot>)MenuShots.Take + LobbyShots.Take,
         [EffectShots.Name] = EffectShots.Take,
         [HeroShots.Name] = HeroShots.Take,
         [CreatureShots.Name] = CreatureShots.Take,

@@ -21,9 +21,23 @@ internal static class GiftScreen
 
         var panel = middle.Panel("Gift", Place.Right(110, -40, 960, 740), slant: 0).SlidesIn(x: 200);
         panel.Heading("THREE FREE REWARDS", Place.AcrossTop(40, 76, margin: 40), 60, Palette.Accent);
-        panel.Paragraph("Coins, supplies and new flags, every twelve hours.", Place.AcrossTop(118, 46, margin: 40), 31);
-        RewardSlot[] slots = [.. SlotPlaces.Select(x => panel.Prize(Place.Centre(x, 16, 260, 290), Icons.Chest))];
-        var claim = panel.Button("CLAIM", Place.Bottom(0, 60, 440, 120), () => TheMenu.DailyGift.ClaimGift(), Tone.Primary, Icons.Gift, Key.Enter);
+        panel.Paragraph(
+            "Coins, supplies and new flags, every twelve hours.",
+            Place.AcrossTop(118, 46, margin: 40),
+            31
+        );
+        RewardSlot[] slots =
+        [
+            .. SlotPlaces.Select(x => panel.Prize(Place.Centre(x, 16, 260, 290), Icons.Chest)),
+        ];
+        var claim = panel.Button(
+            "CLAIM",
+            Place.Bottom(0, 60, 440, 120),
+            () => TheMenu.DailyGift.ClaimGift(),
+            Tone.Primary,
+            Icons.Gift,
+            Key.Enter
+        );
         claim.Self.Hidden();
         return new DailyGiftPage
         {
@@ -36,5 +50,6 @@ internal static class GiftScreen
         };
     }
 
-    private static SceneObject AddSparkle(SceneObject icon) => icon.Rays(Place.Fill(-110), Palette.Accent.WithAlpha(0.7f)).PopsIn().Hidden();
+    private static SceneObject AddSparkle(SceneObject icon) =>
+        icon.Rays(Place.Fill(-110), Palette.Accent.WithAlpha(0.7f)).PopsIn().Hidden();
 }

@@ -40,7 +40,9 @@ internal sealed class HeroScreen
 
         Ultimate = AddShop(shops, "ULTIMATE", () => TheMenu.Ultimates.OpenDronePanel());
         foreach (var (number, icon) in CombatIcons.Ultimates.Index())
-            Ultimate.Icon(icon, Place.Left(22, 0, 112, 112)).Self.Add(new VisibleWhile(() => TheMenu.Heroes.ChosenCharacter == number));
+            Ultimate
+                .Icon(icon, Place.Left(22, 0, 112, 112))
+                .Self.Add(new VisibleWhile(() => TheMenu.Heroes.ChosenCharacter == number));
         UltimateCount = AddCount(Ultimate);
         UltimateAlarm = Ultimate.Alarm();
 
@@ -53,7 +55,16 @@ internal sealed class HeroScreen
         downPanel.MoreCoinsButton();
         var strip = downPanel.Group("Strip", Place.Bottom(0, 34, 1840, 160)).SlidesIn(y: -160);
         gallery = strip.Row(Place.Left(0, 0, 1440, 160), gap: 11, Alignment.Start);
-        Battle = strip.Button("BATTLE", Place.Right(4, 4, 380, 140), () => TheMenu.OpenLobbyRoot(), Tone.Primary, ModeIcons.Deathmatch, Key.Enter).Self.PopsIn();
+        Battle = strip
+            .Button(
+                "BATTLE",
+                Place.Right(4, 4, 380, 140),
+                () => TheMenu.OpenLobbyRoot(),
+                Tone.Primary,
+                ModeIcons.Deathmatch,
+                Key.Enter
+            )
+            .Self.PopsIn();
     }
 
     public SceneObject Back { get; }
@@ -78,9 +89,27 @@ internal sealed class HeroScreen
             HerosLevelRequireText = AddLockSign(card.Parent!),
             RatingBars =
             [
-                card.Rating("DAMAGE", Icons.Damage, Place.Bottom(0, 206, 430, 64), Palette.Danger, RatingSegments),
-                card.Rating("SPEED", Icons.Speed, Place.Bottom(0, 122, 430, 64), Palette.Cyan, RatingSegments),
-                card.Rating("ARMOUR", Icons.Armour, Place.Bottom(0, 38, 430, 64), Palette.Good, RatingSegments),
+                card.Rating(
+                    "DAMAGE",
+                    Icons.Damage,
+                    Place.Bottom(0, 206, 430, 64),
+                    Palette.Danger,
+                    RatingSegments
+                ),
+                card.Rating(
+                    "SPEED",
+                    Icons.Speed,
+                    Place.Bottom(0, 122, 430, 64),
+                    Palette.Cyan,
+                    RatingSegments
+                ),
+                card.Rating(
+                    "ARMOUR",
+                    Icons.Armour,
+                    Place.Bottom(0, 38, 430, 64),
+                    Palette.Good,
+                    RatingSegments
+                ),
             ],
         };
 
@@ -118,7 +147,11 @@ internal sealed class HeroScreen
     {
         var badge = card.Group($"{hero.Name}'s class").Hidden();
         badge.Glow(Place.AcrossTop(6, 200, margin: 8), hero.Colours.Main.WithAlpha(0.4f));
-        badge.Tag(hero.Role.ToUpperInvariant(), Place.TopLeft(36, 136, 250, 48), hero.Colours.Main.Darker(0.15f));
+        badge.Tag(
+            hero.Role.ToUpperInvariant(),
+            Place.TopLeft(36, 136, 250, 48),
+            hero.Colours.Main.Darker(0.15f)
+        );
         badge.Paragraph(hero.Blurb, Place.TopLeft(38, 204, 426, 104), 30, align: Alignment.Start);
         badge.Streak(Place.AcrossBottom(294, 3, margin: 20), Palette.Slate);
         return badge;

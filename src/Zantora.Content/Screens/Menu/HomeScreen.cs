@@ -17,7 +17,12 @@ internal sealed class HomeScreen
 
     public HomeScreen(SceneObject page)
     {
-        var plate = page.PanelButton("Profile", Place.TopLeft(40, 28, 560, 124), Opens(PropertiesPage.Profile)).SlidesIn(y: 80);
+        var plate = page.PanelButton(
+                "Profile",
+                Place.TopLeft(40, 28, 560, 124),
+                Opens(PropertiesPage.Profile)
+            )
+            .SlidesIn(y: 80);
         Level = plate.LevelBadge(Place.Left(14, 0, 108, 108));
         Name = plate.Heading("", Place.TopLeft(136, 16, 310, 52), 42, align: Alignment.Start);
         Flag = plate.Icon(Flags.All[0], Place.TopRight(26, 18, 72, 48));
@@ -41,13 +46,29 @@ internal sealed class HomeScreen
         RankName = League.Heading("", Place.Left(166, 6, 214, 52), 44, align: Alignment.Start);
         League.Icon(Icons.Medal, Place.BottomLeft(162, 14, 40, 40));
         Medals = League.Label("0", Place.BottomLeft(208, 14, 160, 38), 30, Palette.Accent, Alignment.Start);
-        FreeVideoGift = right.AdButton("Free gift", "FREE GIFT", Place.Sized(400, 104), () => TheMenu.Grants.GetFreeVideoGift()).Self.Pulses(0.02f).Hidden();
+        FreeVideoGift = right
+            .AdButton(
+                "Free gift",
+                "FREE GIFT",
+                Place.Sized(400, 104),
+                () => TheMenu.Grants.GetFreeVideoGift()
+            )
+            .Self.Pulses(0.02f)
+            .Hidden();
 
         var brand = page.Group("Brand", Place.BottomLeft(40, 36, 480, 110)).SlidesIn(y: -80);
         brand.Icon(Emblem.Icon, Place.Left(0, 0, 104, 104));
         brand.Heading("ZANTORA", Place.Inset(left: 112), 72, align: Alignment.Start);
 
-        Play = page.Button("PLAY", Place.BottomRight(56, 56, 480, 156), () => TheMenu.OpenHeroPanel(), Tone.Primary, Symbols.Play, Key.Enter).Self.SlidesIn(x: 200);
+        Play = page.Button(
+                "PLAY",
+                Place.BottomRight(56, 56, 480, 156),
+                () => TheMenu.OpenHeroPanel(),
+                Tone.Primary,
+                Symbols.Play,
+                Key.Enter
+            )
+            .Self.SlidesIn(x: 200);
         Play.Get<Button>().Words.FontSize = 88;
 
         var offline = page.Tag("NO NETWORK", Place.Top(0, 44, 280, 52)).Self.Parent!.Hidden();

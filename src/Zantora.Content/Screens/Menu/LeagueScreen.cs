@@ -20,7 +20,9 @@ internal static class LeagueScreen
     {
         var middle = page.Middle();
         var title = middle.Heading("HANGAR LEAGUE", Place.Top(0, 150, 1200, 84), 68, Palette.Accent);
-        page.Add(new LeagueManager { Titles = [title.Value, "A NEW SEASON BEGINS"], LeagueTitleText = title });
+        page.Add(
+            new LeagueManager { Titles = [title.Value, "A NEW SEASON BEGINS"], LeagueTitleText = title }
+        );
         middle.Paragraph("Win battles to earn medals, and climb the ranks.", Place.Top(0, 234, 1200, 46));
         var medals = middle.Counter(Icons.Medal, Place.Bottom(0, 64, 320, 84), colour: Palette.Accent);
         page.Add(new Echo(home.Medals, medals));
@@ -30,7 +32,13 @@ internal static class LeagueScreen
         var promotion = new Popup(popups, "Promotion", "PROMOTED!", width: 900, height: 760);
         promotion.Body.Rays(Place.Centre(0, 100, 560, 560), Palette.Accent.WithAlpha(0.6f));
         promotion.Body.Caption("YOUR NEW LEAGUE RANK", Place.Bottom(0, 268, 600, 34), 26);
-        promotion.Body.Button("ONWARD!", Place.Bottom(0, 50, 400, 104), promotion.Hide, Tone.Primary, key: Key.Enter);
+        promotion.Body.Button(
+            "ONWARD!",
+            Place.Bottom(0, 50, 400, 104),
+            promotion.Hide,
+            Tone.Primary,
+            key: Key.Enter
+        );
         promotion.CloseButton();
 
         // Pivoted so that the position which the rules give for the upper ranks shows the list's far end.
@@ -47,8 +55,13 @@ internal static class LeagueScreen
                     Name = rank.Name.ToUpperInvariant(),
                     MedalsLimitNumber = rank.Medals,
                     MedalsIcon = AddCard(list.Content.Self, rank.Name, rank.Medals, rank.Badge),
-                    ButtonMedalsIcon = home.League.Icon(rank.Badge, Place.Left(16, 2, 140, 140)).Self.Hidden(),
-                    PromoteMedalsIcon = promotion.Body.Icon(rank.Badge, Place.Centre(0, 110, 360, 360)).Self.PopsIn(0.15f).Hidden(),
+                    ButtonMedalsIcon = home
+                        .League.Icon(rank.Badge, Place.Left(16, 2, 140, 140))
+                        .Self.Hidden(),
+                    PromoteMedalsIcon = promotion
+                        .Body.Icon(rank.Badge, Place.Centre(0, 110, 360, 360))
+                        .Self.PopsIn(0.15f)
+                        .Hidden(),
                 }),
             ],
             MedalsListRect = list.Content,
@@ -56,7 +69,12 @@ internal static class LeagueScreen
             RankNameText = home.RankName,
             MedalNumbersText = home.Medals,
             LeaguePromotePanel = promotion.Root,
-            PromoteMedalsText = promotion.Body.Heading("", Place.Bottom(0, 170, 700, 100), 88, Palette.Accent),
+            PromoteMedalsText = promotion.Body.Heading(
+                "",
+                Place.Bottom(0, 170, 700, 100),
+                88,
+                Palette.Accent
+            ),
         };
     }
 
@@ -69,7 +87,8 @@ internal static class LeagueScreen
         card.Icon(badge, Place.Top(0, 44, 230, 230));
         card.Heading(name.ToUpperInvariant(), Place.AcrossBottom(120, 60, margin: 14), 46);
         card.Counter(Icons.Medal, Place.Bottom(6, 40, 190, 56), $"{medals}");
-        card.Tag("YOU", Place.Top(0, -20, 130, 46), Palette.Danger).Self.Parent!.Add(new VisibleWhile(() => frame.Colour != Palette.Slate));
+        card.Tag("YOU", Place.Top(0, -20, 130, 46), Palette.Danger)
+            .Self.Parent!.Add(new VisibleWhile(() => frame.Colour != Palette.Slate));
         return frame;
     }
 

@@ -37,7 +37,8 @@ internal static class MenuMotion
             (AnimatorNames.CloseDronePanel, HeroCard)
         );
 
-    public static StateMachine Properties { get; } = Showing((AnimatorNames.Close, null), (AnimatorNames.Open, Frame));
+    public static StateMachine Properties { get; } =
+        Showing((AnimatorNames.Close, null), (AnimatorNames.Open, Frame));
 
     private static StateMachine Showing(params (string Name, string? Section)[] states)
     {

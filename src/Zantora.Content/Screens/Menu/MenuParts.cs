@@ -85,7 +85,10 @@ internal static class MenuParts
             well.Glow(Place.Fill(6), Palette.Blue.WithAlpha(0.55f));
             var picture = well.Icon(icon ?? Icons.Coin, Place.Centre(0, place.Size.Y * 0.1f, size, size));
             picture.Self.PopsIn();
-            return new RewardSlot(picture, well.Heading(amount, Place.AcrossBottom(12, place.Size.Y * 0.24f), place.Size.Y * 0.22f));
+            return new RewardSlot(
+                picture,
+                well.Heading(amount, Place.AcrossBottom(12, place.Size.Y * 0.24f), place.Size.Y * 0.22f)
+            );
         }
 
         /// <summary>A bobbing arrow that points at this object from outside it, and starts hidden.</summary>
@@ -106,7 +109,8 @@ internal static class MenuParts
         }
 
         /// <summary>A hint that hangs under this object, and starts hidden.</summary>
-        public SceneObject Bubble(string words) => parent.Speech(words, Place.Bottom(0, -124, 470, 108)).Hidden();
+        public SceneObject Bubble(string words) =>
+            parent.Speech(words, Place.Bottom(0, -124, 470, 108)).Hidden();
 
         private SceneObject Speech(string words, Place place)
         {

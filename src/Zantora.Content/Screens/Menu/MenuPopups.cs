@@ -4,6 +4,8 @@ using Zantora.Content.Screens.Theme;
 using Zantora.Engine.Graphics;
 using Zantora.Engine.Input;
 using Zantora.Engine.Ui;
+using Zantora.Game.FrontEnd.Menu;
+using Zantora.Game.Progress;
 using Zantora.Game.Services.Ads;
 using Zantora.Platform.Links;
 using Zantora.Platform.Settings;
@@ -65,25 +67,55 @@ internal static class MenuPopups
 
     private static SceneObject AddExit(SceneObject screen)
     {
-        var popup = Notice(screen, "Exit", "LEAVING?", Emblem.Icon, "Your progress is saved. The arena will be waiting.");
+        var popup = Notice(
+            screen,
+            "Exit",
+            "LEAVING?",
+            Emblem.Icon,
+            "Your progress is saved. The arena will be waiting."
+        );
         popup.Body.Button("STAY", Place.Bottom(-190, 52, 340, 104), popup.Hide);
-        popup.Body.Button("QUIT", Place.Bottom(190, 52, 340, 104), () => TheMenu.Notices.ExitTheGame(), Tone.Danger, Symbols.Exit, Key.Enter);
+        popup.Body.Button(
+            "QUIT",
+            Place.Bottom(190, 52, 340, 104),
+            () => TheMenu.Notices.ExitTheGame(),
+            Tone.Danger,
+            Symbols.Exit,
+            Key.Enter
+        );
         popup.CloseButton();
         return popup.Root.With(new EnableMerc());
     }
 
     private static SceneObject AddUpdate(SceneObject screen)
     {
-        var popup = Notice(screen, "Update", "NEW VERSION", Icons.Upgrade, "A newer Zantora is ready in the store.");
-        var (links, store) = (screen.World.Get<ILinks>(), screen.World.Get<PlatformSettings>().Links.StorePage);
-        popup.Body.Button("UPDATE", MainButton, () => links.Open(store), Tone.Primary, key: Key.Enter).Self.SwitchedOn = links.CanOpen(store);
+        var popup = Notice(
+            screen,
+            "Update",
+            "NEW VERSION",
+            Icons.Upgrade,
+            "A newer Zantora is ready in the store."
+        );
+        var (links, store) = (
+            screen.World.Get<ILinks>(),
+            screen.World.Get<PlatformSettings>().Links.StorePage
+        );
+        popup
+            .Body.Button("UPDATE", MainButton, () => links.Open(store), Tone.Primary, key: Key.Enter)
+            .Self.SwitchedOn = links.CanOpen(store);
         popup.CloseButton(() => TheMenu.Notices.CloseUpdatePanel());
         return popup.Root;
     }
 
     private static SceneObject AddNoConnection(SceneObject screen)
     {
-        var popup = Notice(screen, "No connection", "NO CONNECTION", Symbols.Offline, "Check your network and try again. The offline modes need none.");
+        var popup = Notice(
+            screen,
+            "No connection",
+            "NO CONNECTION",
+            Symbols.Offline,
+            "Check your network and try again. The offline modes need none."
+        );
         popup.Body.Button("OK", MainButton, popup.Hide, Tone.Primary, key: Key.Enter);
         popup.CloseButton();
         return popup.Root;
@@ -91,9 +123,20 @@ internal static class MenuPopups
 
     private static SceneObject AddShortOfCoins(SceneObject screen)
     {
-        var popup = Notice(screen, "Short of coins", "NOT ENOUGH COINS", Icons.Coins, "Battles and quests pay in coins. So does watching an ad.");
+        var popup = Notice(
+            screen,
+            "Short of coins",
+            "NOT ENOUGH COINS",
+            Icons.Coins,
+            "Battles and quests pay in coins. So does watching an ad."
+        );
         var words = $"+{AdGrants.CoinsOf(AdGrants.LargeCoinOffer)} COINS";
-        popup.Body.AdButton("Watch for coins", words, Place.Bottom(-160, 52, 440, 104), () => AdGrants.GetFreeCoin(AdGrants.LargeCoinOffer));
+        popup.Body.AdButton(
+            "Watch for coins",
+            words,
+            Place.Bottom(-160, 52, 440, 104),
+            () => AdGrants.GetFreeCoin(AdGrants.LargeCoinOffer)
+        );
         popup.Body.Button("OK", Place.Bottom(240, 52, 280, 104), popup.Hide, Tone.Primary, key: Key.Enter);
         popup.CloseButton();
         return popup.Root;
@@ -101,7 +144,13 @@ internal static class MenuPopups
 
     private static SceneObject AddTutorialReward(SceneObject screen)
     {
-        var popup = Prizes(screen, "Tutorial reward", "TRAINING COMPLETE", "THANKS!", () => TheMenu.Notices.TutorialRewardClose());
+        var popup = Prizes(
+            screen,
+            "Tutorial reward",
+            "TRAINING COMPLETE",
+            "THANKS!",
+            () => TheMenu.Notices.TutorialRewardClose()
+        );
         popup.Body.Icon(Icons.Trophy, Place.Top(0, 76, 250, 250));
         popup.Body.Prize(SlotAt(SlotPlaces[0]), CombatIcons.Shield, $"{FirstRun.PowerUps}");
         popup.Body.Prize(SlotAt(SlotPlaces[1]), Icons.Coins, $"{FirstRun.Coins}");

@@ -12,6 +12,7 @@ using Zantora.Engine.Graphics;
 using Zantora.Engine.Ui;
 using Zantora.Game.FrontEnd.Menu;
 using Zantora.Game.Names;
+using Zantora.Game.Progress;
 using Zantora.Game.Services.Ads;
 
 namespace Zantora.Content.Screens.Menu;
@@ -35,7 +36,10 @@ public static class MenuScene
         var mainPage = screen.Group("Main page");
         var heroPanel = screen.Group("Hero panel");
         var home = new HomeScreen(mainPage.Group(MenuMotion.Home));
-        var heroes = new HeroScreen(heroPanel.Group(MenuMotion.HeroCard).Hidden(), mainPage.Group(MenuMotion.DownPanel).Hidden());
+        var heroes = new HeroScreen(
+            heroPanel.Group(MenuMotion.HeroCard).Hidden(),
+            mainPage.Group(MenuMotion.DownPanel).Hidden()
+        );
         var loadout = new PowerUpScreen(screen);
         var pages = screen.Group("Properties");
         var frame = pages.Backdrop(MenuMotion.Frame).Hidden();
@@ -51,13 +55,25 @@ public static class MenuScene
             frame.Page("SETTINGS"),
         ];
         var notices = MenuPopups.AddNotices(popups);
-        var purse = screen.Counter(Icons.Coin, Place.TopRight(140, 40, 250, 64), $"{DataManager.CoinNumber}", Palette.Accent);
+        var purse = screen.Counter(
+            Icons.Coin,
+            Place.TopRight(140, 40, 250, 64),
+            $"{DataManager.CoinNumber}",
+            Palette.Accent
+        );
 
         var menu = new MainMenu
         {
             Audio = self.Add(AddAudio(self)),
             Stage = stage,
-            Counters = self.Add(new MenuCounters { CoinNumbers = [purse], PowerupNumbers = loadout.Stocks, PowerupAlarm = heroes.PowerupAlarm }),
+            Counters = self.Add(
+                new MenuCounters
+                {
+                    CoinNumbers = [purse],
+                    PowerupNumbers = loadout.Stocks,
+                    PowerupAlarm = heroes.PowerupAlarm,
+                }
+            ),
             Tours = self.Add(Tours(home, heroes, loadout)),
             Notices = self.Add(notices),
             StartUp = self.Add(new StartUpEvents()),
@@ -74,7 +90,13 @@ public static class MenuScene
                     CoinPanelsButtons = coins.TabButtons,
                 }
             ),
-            Grants = self.Add(new AdGrants { FreeVideoGiftButton = home.FreeVideoGift, FreePowerUpIconsFx = coins.SupplyDropFx }),
+            Grants = self.Add(
+                new AdGrants
+                {
+                    FreeVideoGiftButton = home.FreeVideoGift,
+                    FreePowerUpIconsFx = coins.SupplyDropFx,
+                }
+            ),
             Rewards = self.Add(MenuPopups.AddRewardPanel(popups)),
             DailyGift = self.Add(GiftScreen.AddTo(Panel(PropertiesPage.DailyGift), home)),
             Quests = self.Add(QuestScreen.AddTo(Panel(PropertiesPage.Quests), home)),
@@ -110,18 +132,36 @@ public static class MenuScene
     }
 
     private static HeroRig[] AddHeroes(SceneObject turntable) =>
-        [.. HeroTable.All.Select((hero, number) => HeroFigure.DressForStage(turntable.AddChild(hero.Name, yaw: 196).Hidden(), number))];
+        [
+            .. HeroTable.All.Select(
+                (hero, number) =>
+                    HeroFigure.DressForStage(turntable.AddChild(hero.Name, yaw: 196).Hidden(), number)
+            ),
+        ];
 
     private static ParticleSystem AddFanfare(SceneObject turntable) =>
         turntable
             .AddChild("Fanfare", Vector3.UnitY * 1.5f)
-            .Add(new ParticleSystem(Emitters.Rising(Motes.Twinkle, Palette.Cyan, count: 22, size: 0.55f)) { PlaysWhenSwitchedOn = false });
+            .Add(
+                new ParticleSystem(Emitters.Rising(Motes.Twinkle, Palette.Cyan, count: 22, size: 0.55f))
+                {
+                    PlaysWhenSwitchedOn = false,
+                }
+            );
 
     private static MenuAudio AddAudio(SceneObject self) =>
         new()
         {
             AudioS = self.Add(new SoundSource()),
-            MusicPlayer = self.AddChild("Music").Add(new SoundSource { Clip = Music.Menu, Loop = true, PlaysWhenSwitchedOn = true }),
+            MusicPlayer = self.AddChild("Music")
+                .Add(
+                    new SoundSource
+                    {
+                        Clip = Music.Menu,
+                        Loop = true,
+                        PlaysWhenSwitchedOn = true,
+                    }
+                ),
             ButtonClickSnd = MenuSounds.Click,
             MenuChangeSnd = MenuSounds.PageChange,
             RejectSnd = MenuSounds.Reject,

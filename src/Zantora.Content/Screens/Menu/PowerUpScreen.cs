@@ -40,8 +40,18 @@ internal sealed class PowerUpScreen
         var middle = page.Middle();
         var left = AddGroup(middle, "DEFENCE", Key.Digit1, Place.Left(110, -50, 1002, 840)).SlidesIn(x: -200);
         var right = AddGroup(middle, "SUPPORT", Key.Digit2, Place.Right(90, -50, 662, 840)).SlidesIn(x: 200);
-        defence = [.. new[] { PowerUp.Shield, PowerUp.Smoke, PowerUp.Wave }.Select((item, index) => AddCard(left, item, () => TheMenu.Loadout.EquipDefensePowerUp(index)))];
-        support = [.. new[] { PowerUp.Heal, PowerUp.Boost }.Select((item, index) => AddCard(right, item, () => TheMenu.Loadout.EquipSupportPowerUp(index)))];
+        defence =
+        [
+            .. new[] { PowerUp.Shield, PowerUp.Smoke, PowerUp.Wave }.Select(
+                (item, index) => AddCard(left, item, () => TheMenu.Loadout.EquipDefensePowerUp(index))
+            ),
+        ];
+        support =
+        [
+            .. new[] { PowerUp.Heal, PowerUp.Boost }.Select(
+                (item, index) => AddCard(right, item, () => TheMenu.Loadout.EquipSupportPowerUp(index))
+            ),
+        ];
         Back = page.BackButton(() => TheMenu.Loadout.ClosePowerUpPanel()).Self;
     }
 
@@ -82,7 +92,9 @@ internal sealed class PowerUpScreen
         stock.Caption("IN STOCK", Place.Inset(left: 22, right: 90), align: Alignment.Start);
         stocks.Add(stock.Heading($"{item.Stock()}", Place.Right(16, 0, 84, 56), 46, Palette.Accent));
 
-        var byCoin = price is { } coins ? card.BuyButton($"Buy {name}", Upper, () => TheMenu.Loadout.AddPowerUpByCoin(item), coins).Self : null;
+        var byCoin = price is { } coins
+            ? card.BuyButton($"Buy {name}", Upper, () => TheMenu.Loadout.AddPowerUpByCoin(item), coins).Self
+            : null;
         var byAd = card.AdButton($"Free {name}", "FREE", Lower, () => AdGrants.AddPowerUpByAd(item)).Self;
         byCoin?.Badge($"+{PowerUpPanel.PackSize}", Place.Right(-24, 8, 58, 58), Palette.Blue);
         byAd.Badge($"+{AdGrants.ItemsPerAd}", Place.Right(-24, 8, 58, 58), Palette.Blue);

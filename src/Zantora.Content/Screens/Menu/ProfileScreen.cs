@@ -22,7 +22,9 @@ internal static class ProfileScreen
         var flags = middle.Panel("Flags", Place.Bottom(0, 70, 1640, 290), slant: 0).SlidesIn(y: -100);
         flags.Caption("YOUR FLAG", Place.TopLeft(56, 30, 400, 32), 26, align: Alignment.Start);
         flags.Caption("DAILY GIFTS BRING NEW FLAGS", Place.TopRight(56, 30, 600, 32), align: Alignment.End);
-        var list = flags.ScrollList("Flag list", Place.Bottom(0, 26, 1590, 190), Axis.Horizontal, gap: 12).Content;
+        var list = flags
+            .ScrollList("Flag list", Place.Bottom(0, 26, 1590, 190), Axis.Horizontal, gap: 12)
+            .Content;
 
         // Pivoted so that the position which the rules give for the first flag shows the list's near end.
         list.Pivot = new Vector2(ProfilePage.FlagListStart.X / (Flags.All.Count * FlagPitch + 24), 0.5f);
@@ -43,13 +45,25 @@ internal static class ProfileScreen
 
     public static GamesServiceLink AddGamesService(SceneObject page)
     {
-        var panel = page.Middle().Panel("Games service", Place.TopRight(140, 160, 530, 520), slant: 0).SlidesIn(x: 200);
+        var panel = page.Middle()
+            .Panel("Games service", Place.TopRight(140, 160, 530, 520), slant: 0)
+            .SlidesIn(x: 200);
         panel.Caption("HALL OF FAME", Place.TopLeft(50, 34, 400, 32), 26, align: Alignment.Start);
         var buttons = panel.Column(Place.Inset(top: 80, bottom: 30), gap: 24, Alignment.Centre);
         var size = Place.Sized(440, 104);
-        buttons.Button("LEADERBOARD", size, GamesServiceLink.ShowLeaderboard, icon: Icons.Crown).Words.FontSize = 36;
-        buttons.Button("ACHIEVEMENTS", size, GamesServiceLink.ShowAchievement, icon: Icons.Star).Words.FontSize = 36;
-        var login = buttons.Button("LOG IN", size, () => TheMenu.GamesService.GPGLogOut(), Tone.Quiet, Icons.Profile);
+        buttons
+            .Button("LEADERBOARD", size, GamesServiceLink.ShowLeaderboard, icon: Icons.Crown)
+            .Words.FontSize = 36;
+        buttons
+            .Button("ACHIEVEMENTS", size, GamesServiceLink.ShowAchievement, icon: Icons.Star)
+            .Words.FontSize = 36;
+        var login = buttons.Button(
+            "LOG IN",
+            size,
+            () => TheMenu.GamesService.GPGLogOut(),
+            Tone.Quiet,
+            Icons.Profile
+        );
         login.Words.FontSize = 36;
         return new GamesServiceLink { GPGLoginText = login.Words };
     }
@@ -68,7 +82,9 @@ internal static class ProfileScreen
         var button = list.CardButton($"Flag {number}", place, () => TheMenu.Profile.SelectFlage(number));
         button.Self.Highlight();
         button.Self.Icon(flag, Place.Fill(14));
-        button.Self.Icon(Icons.Lock, Place.BottomRight(2, 2, 48, 48)).Self.Add(new VisibleWhile(() => !button.Interactable));
+        button
+            .Self.Icon(Icons.Lock, Place.BottomRight(2, 2, 48, 48))
+            .Self.Add(new VisibleWhile(() => !button.Interactable));
         return button;
     }
 }

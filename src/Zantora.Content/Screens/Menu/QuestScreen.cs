@@ -17,8 +17,21 @@ internal static class QuestScreen
 
     public static QuestPage AddTo(SceneObject page, HomeScreen home)
     {
-        var view = Place.Inset(top: 140, bottom: 20) with { AnchorMin = new(0.5f, 0), AnchorMax = new(0.5f, 1) };
-        var list = page.ScrollCells("Quests", view with { Size = view.Size with { X = 1840 } }, columns: 2, cell: new(880, 150), gap: 16);
+        var view = Place.Inset(top: 140, bottom: 20) with
+        {
+            AnchorMin = new(0.5f, 0),
+            AnchorMax = new(0.5f, 1),
+        };
+        var list = page.ScrollCells(
+            "Quests",
+            view with
+            {
+                Size = view.Size with { X = 1840 },
+            },
+            columns: 2,
+            cell: new(880, 150),
+            gap: 16
+        );
         list.Self.SlidesIn(y: -80);
         return new QuestPage
         {
@@ -34,10 +47,16 @@ internal static class QuestScreen
         picture.Icon(quest.Icon, Place.Inset(12, 6, 12, 22));
         picture.Strip(Icons.Star, Place.Bottom(0, 0, StarSize * quest.Stars, StarSize), StarSize);
         row.Paragraph(quest.Task, Place.Left(160, -2, 440, 38), 28, Palette.Muted, Alignment.Start);
-        row.Bar(Place.BottomLeft(158, 24, 330, 22), Palette.Good).Fill = (float)DataManager.GetData(quest.Counter) / quest.Target;
+        row.Bar(Place.BottomLeft(158, 24, 330, 22), Palette.Good).Fill =
+            (float)DataManager.GetData(quest.Counter) / quest.Target;
         row.Icon(Icons.Coin, Place.BottomLeft(504, 14, 44, 44));
 
-        var button = row.Button("", Place.Right(26, 0, 220, 84), () => TheMenu.Quests.CollectQuestReward(number), Tone.Primary);
+        var button = row.Button(
+            "",
+            Place.Right(26, 0, 220, 84),
+            () => TheMenu.Quests.CollectQuestReward(number),
+            Tone.Primary
+        );
         button.Self.Name = $"Collect {quest.Name}";
         button.Greys = false;
         button.Self.Add(new LitWhenReady(button));
@@ -52,7 +71,13 @@ internal static class QuestScreen
             questButton = button,
             collectText = button.Words,
             titleText = row.Heading("", Place.TopLeft(160, 14, 450, 46), 38, align: Alignment.Start),
-            rewardText = row.Heading("", Place.BottomLeft(552, 14, 80, 42), 32, Palette.Accent, Alignment.Start),
+            rewardText = row.Heading(
+                "",
+                Place.BottomLeft(552, 14, 80, 42),
+                32,
+                Palette.Accent,
+                Alignment.Start
+            ),
             TickImage = row.Icon(Symbols.Tick, Place.Right(90, 0, 90, 90)),
         };
     }
@@ -60,6 +85,7 @@ internal static class QuestScreen
     /// <summary>Until it can be pressed, the button is a hollow that holds the count.</summary>
     private sealed class LitWhenReady(Button button) : Component, IUiEffect
     {
-        public void Apply(ref UiLook look) => button.Image.Texture = button.Interactable ? Tone.Primary.Face : Skins.Well;
+        public void Apply(ref UiLook look) =>
+            button.Image.Texture = button.Interactable ? Tone.Primary.Face : Skins.Well;
     }
 }

@@ -1,5 +1,6 @@
 using Zantora.Content.Art;
 using Zantora.Content.Screens.Theme;
+using Zantora.Content.Sounds;
 using Zantora.Engine.Input;
 using Zantora.Engine.Ui;
 using Zantora.Game.FrontEnd.Boot;
@@ -44,11 +45,32 @@ internal static class SettingsScreen
         var rows = panel.Column(Place.Inset(top: 26), gap: 0);
         var settings = new SettingsPage
         {
-            MusicButton = new(GuardedKeys.MusicVolume, Music.Volume, AddSwitch(rows, "MUSIC", "The band in the hangar and in battle", () => TheMenu.Settings.MusicButton), Symbols.Music, Symbols.MusicOff),
-            SfxButton = new(GuardedKeys.SfxVolume, 1, AddSwitch(rows, "SOUND", "Guns, blasts and buttons", () => TheMenu.Settings.SfxButton), Symbols.Sound, Symbols.SoundOff),
-            SensitivitySlider = AddRow(rows, "AIM SPEED", "How far the mouse turns you").Slider("Sensitivity", Place.Right(14, 0, 380, 70), LeastSensitivity, GreatestSensitivity),
-            AutoFireToggle = AddRow(rows, "AUTO-FIRE", "Shoot whoever is in the crosshair").Toggle("Auto-fire", Place.Right(0, 0, 170, 68)),
-            QualityButtonText = AddRow(rows, "QUALITY", "Lower it if the game stutters").Button("Quality", Place.Right(0, 0, 240, 84), () => TheMenu.Settings.QualityButton()).Words,
+            MusicButton = new(
+                GuardedKeys.MusicVolume,
+                Music.Volume,
+                AddSwitch(
+                    rows,
+                    "MUSIC",
+                    "The band in the hangar and in battle",
+                    () => TheMenu.Settings.MusicButton
+                ),
+                Symbols.Music,
+                Symbols.MusicOff
+            ),
+            SfxButton = new(
+                GuardedKeys.SfxVolume,
+                1,
+                AddSwitch(rows, "SOUND", "Guns, blasts and buttons", () => TheMenu.Settings.SfxButton),
+                Symbols.Sound,
+                Symbols.SoundOff
+            ),
+            SensitivitySlider = AddRow(rows, "AIM SPEED", "How far the mouse turns you")
+                .Slider("Sensitivity", Place.Right(14, 0, 380, 70), LeastSensitivity, GreatestSensitivity),
+            AutoFireToggle = AddRow(rows, "AUTO-FIRE", "Shoot whoever is in the crosshair")
+                .Toggle("Auto-fire", Place.Right(0, 0, 170, 68)),
+            QualityButtonText = AddRow(rows, "QUALITY", "Lower it if the game stutters")
+                .Button("Quality", Place.Right(0, 0, 240, 84), () => TheMenu.Settings.QualityButton())
+                .Words,
         };
         AddLinks(panel.Row(Place.AcrossBottom(36, 84), gap: 14), settings);
         return settings;
@@ -63,17 +85,35 @@ internal static class SettingsScreen
         return row;
     }
 
-    private static Image AddSwitch(SceneObject rows, string title, string meaning, Func<VolumeSwitch> volume) =>
+    private static Image AddSwitch(
+        SceneObject rows,
+        string title,
+        string meaning,
+        Func<VolumeSwitch> volume
+    ) =>
         AddRow(rows, title, meaning)
-            .IconButton($"{title} switch", Symbols.Sound, Place.Right(0, 0, 170, 92), () => TheMenu.Settings.SetVolume(volume()), Tone.Secondary)
-            .Self.Children[0].Get<Image>();
+            .IconButton(
+                $"{title} switch",
+                Symbols.Sound,
+                Place.Right(0, 0, 170, 92),
+                () => TheMenu.Settings.SetVolume(volume()),
+                Tone.Secondary
+            )
+            .Self.Children[0]
+            .Get<Image>();
 
     private static void AddLinks(SceneObject row, SettingsPage settings)
     {
         AddLink("RATE US", row.World.Get<PlatformSettings>().Links.RateUs, settings.RateUs);
         AddLink("COMMUNITY", row.World.Get<PlatformSettings>().Links.Community, settings.OpenFacebook);
         AddLink("MORE GAMES", Startup.storeData.android, Startup.OtherGames);
-        row.Button("QUIT", Place.Sized(230, 84), () => TheMenu.Notices.ToggleExitPanel(), Tone.Danger, Symbols.Exit);
+        row.Button(
+            "QUIT",
+            Place.Sized(230, 84),
+            () => TheMenu.Notices.ToggleExitPanel(),
+            Tone.Danger,
+            Symbols.Exit
+        );
 
         void AddLink(string title, string? link, Action open)
         {

@@ -21,7 +21,14 @@ internal static class UltimateScreen
     /// <summary>By hero, and then by level.</summary>
     private static readonly IReadOnlyList<Texture>[] Pictures =
     [
-        .. HeroTable.All.Select((_, hero) => GadgetCatalogue.OfHero(hero).Select(UltimateStage.PictureOf).Concat(UltimateEmblems.OfHero(hero)).ToArray()),
+        .. HeroTable.All.Select(
+            (_, hero) =>
+                GadgetCatalogue
+                    .OfHero(hero)
+                    .Select(UltimateStage.PictureOf)
+                    .Concat(UltimateEmblems.OfHero(hero))
+                    .ToArray()
+        ),
     ];
 
     public static UltimatePanel AddTo(SceneObject heroPanel, HeroScreen heroes, UltimateStage stage)
@@ -38,8 +45,15 @@ internal static class UltimateScreen
         var flat = showcase.Icon(Icons.Star, Place.Centre(0, 70, 500, 500));
         flat.Self.Bobs();
 
-        var details = middle.Panel("Details", Place.BottomRight(56, 56, 1010, 280), slant: 0).SlidesIn(y: -100);
-        var buy = details.BuyButton("Buy ultimate", ActionPlace, () => TheMenu.Ultimates.BuyDrone(), key: Key.Enter);
+        var details = middle
+            .Panel("Details", Place.BottomRight(56, 56, 1010, 280), slant: 0)
+            .SlidesIn(y: -100);
+        var buy = details.BuyButton(
+            "Buy ultimate",
+            ActionPlace,
+            () => TheMenu.Ultimates.BuyDrone(),
+            key: Key.Enter
+        );
         var (locked, levelLimit) = AddVerdict(details, Icons.Lock, "", Palette.Accent);
         return new UltimatePanel
         {
@@ -50,7 +64,15 @@ internal static class UltimateScreen
             DroneNumberText = heroes.UltimateCount,
             DroneBuyBtn = buy.Self,
             DronePriceText = buy.Words,
-            DroneEquipBtn = details.Button("EQUIP", ActionPlace, () => TheMenu.Ultimates.EquipDrone(), Tone.Primary, key: Key.Enter).Self,
+            DroneEquipBtn = details
+                .Button(
+                    "EQUIP",
+                    ActionPlace,
+                    () => TheMenu.Ultimates.EquipDrone(),
+                    Tone.Primary,
+                    key: Key.Enter
+                )
+                .Self,
             DroneLockIcon = locked,
             DroneLevelLimitText = levelLimit,
             DroneTickIcon = AddVerdict(details, Symbols.Tick, "EQUIPPED", Palette.Good).Sign,
@@ -60,39 +82,84 @@ internal static class UltimateScreen
             DroneNameText = showcase.Heading("", Place.AcrossBottom(30, 120), 96),
             DronePowerBars =
             [
-                details.Rating("STRENGTH", Icons.Damage, Place.Left(44, 80, 440, 64), Palette.Danger, RatingSegments),
-                details.Rating("REACH", CombatIcons.Fire, Place.Left(44, 2, 440, 64), Palette.Cyan, RatingSegments),
-                details.Rating("STAYING POWER", Icons.Clock, Place.Left(44, -76, 440, 64), Palette.Good, RatingSegments),
+                details.Rating(
+                    "STRENGTH",
+                    Icons.Damage,
+                    Place.Left(44, 80, 440, 64),
+                    Palette.Danger,
+                    RatingSegments
+                ),
+                details.Rating(
+                    "REACH",
+                    CombatIcons.Fire,
+                    Place.Left(44, 2, 440, 64),
+                    Palette.Cyan,
+                    RatingSegments
+                ),
+                details.Rating(
+                    "STAYING POWER",
+                    Icons.Clock,
+                    Place.Left(44, -76, 440, 64),
+                    Palette.Good,
+                    RatingSegments
+                ),
             ],
         };
     }
 
-    private static (SceneObject Sign, Text Words) AddVerdict(SceneObject details, Texture icon, string words, Colour colour)
+    private static (SceneObject Sign, Text Words) AddVerdict(
+        SceneObject details,
+        Texture icon,
+        string words,
+        Colour colour
+    )
     {
         var sign = details.Well(ActionPlace);
         sign.Icon(icon, Place.Left(22, 0, 72, 72));
         return (sign, sign.Heading(words, Place.Inset(left: 100, right: 20), words == "" ? 30 : 48, colour));
     }
 
-    private static UltimateWeaponList AddCards(SceneObject middle, int hero, HeroScreen heroes, UltimateStage stage)
+    private static UltimateWeaponList AddCards(
+        SceneObject middle,
+        int hero,
+        HeroScreen heroes,
+        UltimateStage stage
+    )
     {
         var ultimate = HeroTable.All[hero].Ultimate;
         var page = middle.Group(ultimate.Title, Place.TopRight(56, 140, 1010, 590)).SlidesIn(x: 200).Hidden();
-        page.Heading(ultimate.Title.ToUpperInvariant(), Place.AcrossTop(0, 62), 54, Palette.Accent, Alignment.Start);
+        page.Heading(
+            ultimate.Title.ToUpperInvariant(),
+            Place.AcrossTop(0, 62),
+            54,
+            Palette.Accent,
+            Alignment.Start
+        );
         page.Paragraph(ultimate.Description, Place.AcrossTop(62, 44), 31, align: Alignment.Start);
-        var (columns, cell) = ultimate.Levels.Count > 3 ? (4, new Vector2(239, 222)) : (3, new Vector2(324, 462));
+        var (columns, cell) =
+            ultimate.Levels.Count > 3 ? (4, new Vector2(239, 222)) : (3, new Vector2(324, 462));
         var cells = page.Cells(Place.Inset(top: 120), columns, cell, gap: 18);
         return new(heroes.ClassBadges[hero], page, [.. ultimate.Levels.Select(AddCard)]);
 
         UltimateWeaponSetting AddCard(UltimateLevel level, int number)
         {
-            var card = cells.PanelButton(level.Name, Place.Fill(), () => TheMenu.Ultimates.SelectDrone(number));
+            var card = cells.PanelButton(
+                level.Name,
+                Place.Fill(),
+                () => TheMenu.Ultimates.SelectDrone(number)
+            );
             card.Glow(Place.Inset(6, 6, 6, 30), Palette.Blue.WithAlpha(0.75f));
             card.Icon(Pictures[hero][number], Place.Inset(20, 6, 20, 44));
             card.Heading(level.Name, Place.AcrossBottom(cell.Y * 0.05f, 46, margin: 14), cell.X * 0.125f);
             var locked = card.Plate(Place.Inset(4, 4, 4, 6), Palette.Ink.WithAlpha(0.45f)).Self;
             locked.Icon(Icons.Lock, Place.TopRight(8, 8, 52, 52));
-            locked.Label($"LV {level.UnlockLevel}", Place.TopLeft(14, 12, 100, 34), 26, Palette.Accent, Alignment.Start);
+            locked.Label(
+                $"LV {level.UnlockLevel}",
+                Place.TopLeft(14, 12, 100, 34),
+                26,
+                Palette.Accent,
+                Alignment.Start
+            );
             return new UltimateWeaponSetting
             {
                 name = level.Name.ToUpperInvariant(),
@@ -103,7 +170,9 @@ internal static class UltimateScreen
                 selectIcon = card.Highlight().Self,
                 tickIcon = card.Icon(Symbols.Tick, Place.TopRight(10, 10, 52, 52)).Self,
                 boughtIcon = card.Tag("OWNED", Place.TopRight(12, 12, 112, 34), Palette.Slate).Self.Parent!,
-                model = GadgetCatalogue.OfHero(hero).ElementAtOrDefault(number) is { } gadget ? stage.Add(gadget) : null,
+                model = GadgetCatalogue.OfHero(hero).ElementAtOrDefault(number) is { } gadget
+                    ? stage.Add(gadget)
+                    : null,
                 icon = Pictures[hero][number],
             };
         }

@@ -1,8 +1,8 @@
 using Zantora.Content.Characters.Gadgets;
 using Zantora.Content.Screens.Theme;
 using Zantora.Engine.Animation;
-using Zantora.Engine.Graphics.Modelling;
 using Zantora.Engine.Graphics;
+using Zantora.Engine.Graphics.Modelling;
 
 namespace Zantora.Content.Screens.Menu;
 
@@ -17,7 +17,10 @@ internal sealed class UltimateStage
         "Plinth",
         model =>
         {
-            model.Paint(Palette.Navy, Palette.Slate).Faceted().Lathe((0, -0.7, 0), [(3.5, 0), (3.5, 0.3), (3.1, 0.7), (0, 0.7)], sides: 12);
+            model
+                .Paint(Palette.Navy, Palette.Slate)
+                .Faceted()
+                .Lathe((0, -0.7, 0), [(3.5, 0), (3.5, 0.3), (3.1, 0.7), (0, 0.7)], sides: 12);
             model.Glow(Palette.Cyan).Disc((0, 0.02, 0), 2.85f, hole: 2.7f, sides: 36);
             model.Paint(Palette.Muted).Disc((0, 0.02, 0), 2.4f, sides: 36);
         }
@@ -62,7 +65,8 @@ internal sealed class UltimateStage
     }
 
     private static void Pose(SceneObject stand, GadgetDesign gadget) =>
-        stand.AddChild(gadget.Figure, Vector3.UnitY * (gadget.Flies ? 2.3f : 0), yaw: -32).LocalScale = new Vector3(gadget.Flies ? 1.5f : 1);
+        stand.AddChild(gadget.Figure, Vector3.UnitY * (gadget.Flies ? 2.3f : 0), yaw: -32).LocalScale =
+            new Vector3(gadget.Flies ? 1.5f : 1);
 
     private sealed class SwingIn : Component
     {
@@ -76,7 +80,9 @@ internal sealed class UltimateStage
         {
             var progress = Scalar.Clamp01((float)(Now - shownAt) / Seconds);
             Self.LocalAngles = new Vector3(0, 150 * (1 - Ease.Out.Apply(progress)), 0);
-            Self.LocalScale = new Vector3(float.Lerp(0.6f, 1, Ease.Overshoot.Apply(Scalar.Clamp01(2 * progress))));
+            Self.LocalScale = new Vector3(
+                float.Lerp(0.6f, 1, Ease.Overshoot.Apply(Scalar.Clamp01(2 * progress)))
+            );
         }
     }
 }

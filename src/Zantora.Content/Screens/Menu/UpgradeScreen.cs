@@ -31,37 +31,60 @@ internal static class UpgradeScreen
         {
             ItemUpgradePanel = panel,
             Items = [.. figures.Select(ItemsOf)],
-            Cards = [.. Enumerable.Range(0, 2 * CardsPerSide).Select(item => AddCard(sides[item / CardsPerSide], item))],
+            Cards =
+            [
+                .. Enumerable
+                    .Range(0, 2 * CardsPerSide)
+                    .Select(item => AddCard(sides[item / CardsPerSide], item)),
+            ],
             ItemButtonImageOn = Skins.Panel,
             ItemButtonImageOff = Tone.Quiet.Face,
-            UpgradeNumberText = [heroes.UpgradeCount, footer.Heading("", Place.Left(30, 0, 110, 56), 46, Palette.Accent)],
+            UpgradeNumberText =
+            [
+                heroes.UpgradeCount,
+                footer.Heading("", Place.Left(30, 0, 110, 56), 46, Palette.Accent),
+            ],
         };
     }
 
     private static ItemSetting[] ItemsOf(HeroRig figure, int hero) =>
         [
-            .. HeroTable.All[hero].Items.Select((item, number) => new ItemSetting(
-                item.Title,
-                item.Description,
-                item.Price,
-                HeroPictures.Items[hero][number],
-                item.Type,
-                figure.PlayerItems1[number]!
-            )),
+            .. HeroTable
+                .All[hero]
+                .Items.Select(
+                    (item, number) =>
+                        new ItemSetting(
+                            item.Title,
+                            item.Description,
+                            item.Price,
+                            HeroPictures.Items[hero][number],
+                            item.Type,
+                            figure.PlayerItems1[number]!
+                        )
+                ),
         ];
 
     private static ItemCard AddCard(SceneObject side, int item)
     {
-        var card = side.PanelButton($"Item {item + 1}", Place.Sized(540, 190), () => TheMenu.Upgrades.ChooseItem(item));
+        var card = side.PanelButton(
+            $"Item {item + 1}",
+            Place.Sized(540, 190),
+            () => TheMenu.Upgrades.ChooseItem(item)
+        );
         var button = card.Get<Button>();
         button.Greys = false;
         var showcase = card.Card("Showcase", Place.Left(22, 2, 156, 156), Palette.Slate.Lighter(0.15f));
         showcase.Glow(Place.Fill(), Palette.Text.WithAlpha(0.6f));
 
-        var owned = card.Group("Owned", Place.BottomLeft(192, 24, 220, 56)).With(new VisibleWhile(() => !button.Interactable));
+        var owned = card.Group("Owned", Place.BottomLeft(192, 24, 220, 56))
+            .With(new VisibleWhile(() => !button.Interactable));
         owned.Icon(Symbols.Tick, Place.Left(0, 0, 46, 46));
         owned.Heading("FITTED", Place.Inset(left: 56), 34, Palette.Good, Alignment.Start);
-        var buy = card.BuyButton($"Buy item {item + 1}", Place.BottomLeft(190, 18, 200, 70), () => TheMenu.Upgrades.UnlockItem(item));
+        var buy = card.BuyButton(
+            $"Buy item {item + 1}",
+            Place.BottomLeft(190, 18, 200, 70),
+            () => TheMenu.Upgrades.UnlockItem(item)
+        );
         var border = card.Highlight();
         border.Enabled = false;
         return new ItemCard
@@ -70,7 +93,13 @@ internal static class UpgradeScreen
             ItemIcon = showcase.Picture(null, Place.Fill(2)),
             ItemBorder = border,
             ItemTitle = card.Heading("", Place.TopLeft(200, 16, 320, 46), 36, align: Alignment.Start),
-            ItemDescription = card.Label("", Place.TopLeft(198, 60, 320, 36), 27, Palette.Cyan, Alignment.Start),
+            ItemDescription = card.Label(
+                "",
+                Place.TopLeft(198, 60, 320, 36),
+                27,
+                Palette.Cyan,
+                Alignment.Start
+            ),
             BuyPanelEquipBtn = buy.Self,
             BuyPanelPriceText = buy.Words,
         };

@@ -62,7 +62,10 @@ public sealed class AdGrants : MenuPart
 
     internal void OfferFreeVideoGift()
     {
-        var last = StoredDate.Read(GuardedKeys.LastFreeVideoGiftTime, ifEmpty: LocalNow - 2 * FreeGiftInterval);
+        var last = StoredDate.Read(
+            GuardedKeys.LastFreeVideoGiftTime,
+            ifEmpty: LocalNow - 2 * FreeGiftInterval
+        );
         if (LocalNow - last > FreeGiftInterval && Random.OneIn(2))
             FreeVideoGiftButton.SwitchedOn = true;
     }

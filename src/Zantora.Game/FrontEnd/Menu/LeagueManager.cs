@@ -11,7 +11,10 @@ public sealed class LeagueManager : Component
 
     protected override void OnFirstFrame()
     {
-        if (DataManager.GetData(GuardedKeys.GameOpen) <= 1 || DataManager.GetData(GuardedKeys.LeagueNumber) != 0)
+        if (
+            DataManager.GetData(GuardedKeys.GameOpen) <= 1
+            || DataManager.GetData(GuardedKeys.LeagueNumber) != 0
+        )
             return;
         DataManager.SetData(GuardedKeys.LeagueNumber, 1);
         LeagueTitleText.Value = Titles[1];

@@ -35,7 +35,8 @@ public sealed class LeaguePage : MenuPart
 
     public void SetLeague()
     {
-        var battles = DataManager.GetData(GuardedKeys.BattlesFought) + DataManager.GetData(GuardedKeys.BattlesFoughtAi);
+        var battles =
+            DataManager.GetData(GuardedKeys.BattlesFought) + DataManager.GetData(GuardedKeys.BattlesFoughtAi);
         if (battles >= BattlesToOpen && Medals < OpeningMedals)
             DataManager.SetData(GuardedKeys.MedalsNumber, OpeningMedals);
         if (Medals >= OpeningMedals)

@@ -62,7 +62,8 @@ public sealed class MenuTours : MenuPart
         MoveOn(HeroPanelTutorial == TourStep.OpenPowerUps, TourStep.BuyShields);
     }
 
-    internal void OnShieldsAskedFor() => MoveOn(HeroPanelTutorial == TourStep.BuyShields, TourStep.LeavePowerUps);
+    internal void OnShieldsAskedFor() =>
+        MoveOn(HeroPanelTutorial == TourStep.BuyShields, TourStep.LeavePowerUps);
 
     internal void OnPowerUpsClosed() =>
         MoveOn(HeroPanelTutorial is TourStep.BuyShields or TourStep.LeavePowerUps, TourStep.GoToBattle);

@@ -47,7 +47,8 @@ public sealed class PowerUpPanel : MenuPart
             Equip(DefenseCards, GuardedKeys.DefensePowerupSelected, type);
     }
 
-    public void EquipSupportPowerUp(int type) => Equip(SupportCards, GuardedKeys.SupportPowerupSelected, type);
+    public void EquipSupportPowerUp(int type) =>
+        Equip(SupportCards, GuardedKeys.SupportPowerupSelected, type);
 
     /// <summary>None for an item that is not sold for coins.</summary>
     public int? PriceOf(PowerUp item) =>

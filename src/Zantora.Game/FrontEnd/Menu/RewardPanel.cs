@@ -36,7 +36,9 @@ public sealed class RewardPanel : MenuPart
         var coins = MyLevel == 2 ? FirstLevelUpCoins : 10 * Random.Range(2, isGift ? 5 : 4);
         Reward[] rewards =
         [
-            hero is { } number ? new(Icons.Heroes[number], Scale: HeroScale) : Icons.Grant(PowerUp.Shield, items),
+            hero is { } number
+                ? new(Icons.Heroes[number], Scale: HeroScale)
+                : Icons.Grant(PowerUp.Shield, items),
             Icons.GrantCoins(coins),
             Icons.Grant(PowerUp.Heal, items),
         ];

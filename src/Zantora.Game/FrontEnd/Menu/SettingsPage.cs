@@ -10,7 +10,13 @@ namespace Zantora.Game.FrontEnd.Menu;
 public sealed class SettingsPage : MenuPart
 {
     /// <summary>By stored preset: its label, and the preset that the button moves on to.</summary>
-    private static readonly (string Label, int Next)[] Qualities = [("Normal", 1), ("High", 2), ("Low", 0), ("Low", 0)];
+    private static readonly (string Label, int Next)[] Qualities =
+    [
+        ("Normal", 1),
+        ("High", 2),
+        ("Low", 0),
+        ("Low", 0),
+    ];
 
     public required VolumeSwitch MusicButton { get; init; }
     public required VolumeSwitch SfxButton { get; init; }
@@ -33,7 +39,8 @@ public sealed class SettingsPage : MenuPart
         SfxButton.ApplyTo(Audio.AudioS);
     }
 
-    public void ChangeSensitivity() => DataManager.SetDataFloat(GuardedKeys.Sensitivity, SensitivitySlider.Value);
+    public void ChangeSensitivity() =>
+        DataManager.SetDataFloat(GuardedKeys.Sensitivity, SensitivitySlider.Value);
 
     public void AutoFireValueChanged() => PlainData.SetInt(PlainKeys.AutoFire, AutoFireToggle.IsOn ? 1 : 0);
 
@@ -45,7 +52,8 @@ public sealed class SettingsPage : MenuPart
         Optimizer.sInstance.SetResolution();
     }
 
-    public void SetQualityButtonAtFirst() => QualityButtonText.Value = Quality?.Label ?? QualityButtonText.Value;
+    public void SetQualityButtonAtFirst() =>
+        QualityButtonText.Value = Quality?.Label ?? QualityButtonText.Value;
 
     public void RateUs() => World.Get<ILinks>().Open(Links.RateUs);
 

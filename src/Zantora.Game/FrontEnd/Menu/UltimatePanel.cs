@@ -126,7 +126,9 @@ public sealed class UltimatePanel : MenuPart
             : Owns(SelectedDrone) ? (SelectedDrone == Equipped ? DroneTickIcon : DroneEquipBtn)
             : MyLevel < shown.unlookLevel ? DroneLockIcon
             : DroneBuyBtn;
-        foreach (var other in new[] { DroneUpgradeBtn, DroneTickIcon, DroneEquipBtn, DroneLockIcon, DroneBuyBtn })
+        foreach (
+            var other in new[] { DroneUpgradeBtn, DroneTickIcon, DroneEquipBtn, DroneLockIcon, DroneBuyBtn }
+        )
             other.SwitchedOn = other == action;
         DronePriceText.Show(shown.price);
         DroneLevelLimitText.Value = $"UNLOCK AT LEVEL {shown.unlookLevel}";
