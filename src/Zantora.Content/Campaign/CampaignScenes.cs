@@ -17,6 +17,8 @@ public static class CampaignScenes
     [
         // One line a level.
         Level(1, Landfall.Build),
+        Level(2, CargoRun.Build),
+        Level(3, HarbourMaster.Build),
     ];
 
     private static Scene Level(int number, Func<SceneObject, Story> build) =>

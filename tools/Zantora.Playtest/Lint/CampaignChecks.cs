@@ -14,7 +14,7 @@ public static class CampaignChecks
 
     /// <summary>Every fault of the loaded level; none in another kind of scene.</summary>
     public static IEnumerable<string> Faults(World world) =>
-        world.Every<CampaignManager>().Any()
+        world.Every<CampaignManager>().Count > 0
             ?
             [
                 .. MissingReferences(world),

@@ -49,9 +49,4 @@ public static class Linter
             faults.AddRange(SettledChecks.SelectMany(check => check(world)));
         return [.. log.Errors.Concat(faults).Distinct().Select(fault => $"{scene}: {fault}")];
     }
-
-    /// <summary>Every such component in the world, switched on or not.</summary>
-    public static IEnumerable<T> Every<T>(this World world)
-        where T : class =>
-        world.AllObjects.ToArray().SelectMany(member => member.Components.ToArray()).OfType<T>();
 }

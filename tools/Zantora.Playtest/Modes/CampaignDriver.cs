@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zantora.Content.Arenas.Kit;
 using Zantora.Content.Campaign.Kit;
 using Zantora.Engine.Input;
 using Zantora.Game.FrontEnd.Lobby;
@@ -54,6 +55,9 @@ public sealed class CampaignDriver : ModeDriver
     public override Verdict? VerdictOf(World world) =>
         CampaignManager.sInstance.GameLoseUI.SwitchedOn ? new Verdict(Outcome.Lost) : base.VerdictOf(world);
 
+    /// <summary>Walks round a place, to get a clear shot at whatever stands there.</summary>
+    private static Vector3 Prowl(double seconds) => Groundwork.Bearing((float)seconds * 20) * Leash / 2;
+
     private Errand? ErrandOf(World world, Autopilot pilot)
     {
         if (world.Find<Goal>() is not { IsActive: true } goal)
@@ -70,9 +74,7 @@ public sealed class CampaignDriver : ModeDriver
         return goal.Kind switch
         {
             GoalKind.Fight when hasEnemy => null,
-            GoalKind.Fight => new Errand(
-                hero.Self.DistanceTo(place) > Leash / 2 ? place : hero.Self.Position
-            ),
+            GoalKind.Fight => new Errand(place + Prowl(hero.Now)),
             GoalKind.Post => new Errand(place, IsUrgent: hero.Self.DistanceTo(place) > Leash),
             _ => new Errand(place, IsUrgent: isInHurry),
         };

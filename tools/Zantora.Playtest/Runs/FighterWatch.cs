@@ -33,7 +33,9 @@ public sealed class FighterWatch(World world)
                     [place.X, place.Y, place.Z, member.Find<Vitals>()?.health ?? 0]
             )
                 hash = (hash ^ BitConverter.SingleToUInt32Bits(figure)) * 0x100000001B3;
-            if (bounds?.Contains(place) == false)
+
+            // A drone flies in from beyond the walls.
+            if (member.Tag != Tags.Drone && bounds?.Contains(place) == false)
                 strays.Add(member.Id);
         }
     }

@@ -2,6 +2,8 @@ using Zantora.Content.Arenas.Kit;
 using Zantora.Content.Effects;
 using Zantora.Content.Sounds;
 using Zantora.Content.Weapons;
+using Zantora.Engine.Animation;
+using Zantora.Engine.Graphics;
 using Zantora.Game.Combat;
 using Zantora.Game.Modes.Campaign;
 using Zantora.Game.Modes.Campaign.Enemies;
@@ -134,8 +136,7 @@ public static class Battles
     {
         var depth = 1.1f * width;
         var cage = hatch.LiftShaft(width, depth);
-        var guard = cage.AddChild("Guard");
-        foe.Likeness?.Invoke(guard);
+        var guard = cage.AddChild(foe.Kind.With(Stuff));
         cage.Add(
             new CLifter
             {
@@ -159,6 +160,14 @@ public static class Battles
             }
         );
         cage.SetParent(spawner.Self);
+    }
+
+    /// <summary>Leaves nothing of an enemy but its look.</summary>
+    private static void Stuff(SceneObject enemy)
+    {
+        enemy.Tag = "";
+        foreach (var part in enemy.Components)
+            part.Enabled &= part is Renderer or Animator;
     }
 
     private sealed class Entry : Component

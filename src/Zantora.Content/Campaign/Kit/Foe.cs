@@ -2,9 +2,8 @@ namespace Zantora.Content.Campaign.Kit;
 
 /// <summary>One enemy of a fight: <c>Shooter((4, 0, 90)).After(2).To((0, 0, 70))</c>.</summary>
 /// <param name="Kind">Its template.</param>
-/// <param name="Likeness">Dresses what stands in for it on a lift; none for what flies.</param>
 /// <param name="At">Where it appears. A walker needs walkable ground.</param>
-public sealed record Foe(Template Kind, Func<SceneObject, Component>? Likeness, Xyz At)
+public sealed record Foe(Template Kind, Xyz At)
 {
     /// <summary>Seconds after the foe listed before it.</summary>
     public float Delay { get; private init; } = 0.4f;

@@ -5,19 +5,19 @@ namespace Zantora.Content.Campaign.Kit;
 /// <summary>The machines, as a level calls them up. Import it with <c>using static</c>.</summary>
 public static class Foes
 {
-    public static Foe Robot(Xyz at) => new(MachineTemplates.Robot, RobotFigure.Figure.Dress, at);
+    public static Foe Robot(Xyz at) => new(MachineTemplates.Robot, at);
 
-    public static Foe Shooter(Xyz at) => new(MachineTemplates.Shooter, ShooterFigure.Figure.Dress, at);
+    public static Foe Shooter(Xyz at) => new(MachineTemplates.Shooter, at);
 
     /// <summary>A shooter that keeps to its ledge.</summary>
     public static Foe Sniper(Xyz at) => Shooter(at).Holding();
 
-    public static Foe Spider(Xyz at) => new(MachineTemplates.Spider, SpiderFigure.Figure.Dress, at);
+    public static Foe Spider(Xyz at) => new(MachineTemplates.Spider, at);
 
     /// <summary>Appears in the air, and flies to the hero through whatever is in between.</summary>
-    public static Foe Drone(Xyz at) => new(MachineTemplates.Drone, null, at);
+    public static Foe Drone(Xyz at) => new(MachineTemplates.Drone, at);
 
-    public static Foe Mech(Xyz at) => new(MachineTemplates.Mech, MechFigure.Figure.Dress, at);
+    public static Foe Mech(Xyz at) => new(MachineTemplates.Mech, at);
 
     /// <summary>Given points in the sky, each of its punches drops a bomb from one.</summary>
     public static Foe Boss(Xyz at, params Xyz[] bombs) =>
@@ -25,7 +25,6 @@ public static class Foes
             bombs is []
                 ? MachineTemplates.Boss
                 : MachineTemplates.BossWithBombs([.. bombs.Select(point => point.Vector)]),
-            BossFigure.Figure.Dress,
             at
         );
 }

@@ -38,7 +38,7 @@ public static class Journeys
         public Story Board(MovingDeck platform, int stop = 0, float yaw = 0) =>
             story
                 .PointAt(platform.Stop(stop), GoalKind.Post)
-                .AwaitHero(platform.Deck, platform.Size.Vector / 2)
+                .AwaitHero(platform.Deck, platform.Hold)
                 .Checkpoint(platform.Deck.At(default, yaw));
 
         /// <summary>Sends a step-by-step elevator off, and goes on when it has brought the hero to that stop.</summary>

@@ -15,9 +15,6 @@ public static class Transport
 {
     private const float Thickness = 1.2f;
 
-    // A hero counts as aboard only once its middle is over the deck, or nearly.
-    private const float Rim = 1;
-
     extension(MapBuilder map)
     {
         /// <summary>Goes round its stops for ever, resting at each.</summary>
@@ -94,7 +91,12 @@ public static class Transport
         )
         {
             map.Layout.IsOnePiece = false;
-            var host = map.Volume("Platform", tag: "", stops[0], (size.X - 2 * Rim, 6, size.Y - 2 * Rim));
+            var host = map.Volume(
+                "Platform",
+                tag: "",
+                stops[0],
+                (size.X - 2 * MovingDeck.Rim, 6, size.Y - 2 * MovingDeck.Rim)
+            );
             host.Add(
                 new CElevator
                 {
