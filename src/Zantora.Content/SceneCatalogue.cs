@@ -12,6 +12,7 @@ public static class SceneCatalogue
     public static IReadOnlyList<Scene> Playable { get; } =
     [
         // One line a scene.
+        TutorialScene.Scene,
         DeathmatchScenes.Docks,
         DeathmatchScenes.Rooftops,
         .. CampaignScenes.All,

@@ -24,7 +24,7 @@ public sealed record HeroEntry
     public Livery Colours => Look.Livery;
 
     /// <summary>Sideways, up and back. A wider hero stands farther from the crosshair.</summary>
-    public Vector3 CameraOffset => new(2 + 1.1f * Look.Build.Shoulders, 4.9f, 18.5f);
+    public Vector3 CameraOffset => new(2 + 1.1f * Look.Build.Shoulders, 5.5f, 22);
 
     public int DamageRating => Rating(Weapons.DamagePerSecond, none: 26, full: 66);
     public int SpeedRating => Rating(Speed, none: 10, full: 16);

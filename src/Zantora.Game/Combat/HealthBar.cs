@@ -5,6 +5,9 @@ namespace Zantora.Game.Combat;
 /// <summary>The bar that floats over a fighter or a gadget. It always shows the present health.</summary>
 public sealed class HealthBar : Component
 {
+    // Nearer to the camera than this, a bar would cover the view.
+    private const float NearestShown = 14;
+
     public required SpriteRenderer Frame { get; init; }
     public required SpriteRenderer HealthBarSprit { get; init; }
 
@@ -15,5 +18,9 @@ public sealed class HealthBar : Component
 
     protected override void OnSwitchedOn() => OnFrame();
 
-    protected override void OnFrame() => HealthBarSprit.Fill = Scalar.Clamp01(Health());
+    protected override void OnFrame()
+    {
+        HealthBarSprit.Fill = Scalar.Clamp01(Health());
+        Frame.Enabled = HealthBarSprit.Enabled = !(Camera.Main?.Self.DistanceTo(Self) < NearestShown);
+    }
 }

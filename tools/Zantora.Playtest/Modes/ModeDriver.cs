@@ -25,6 +25,7 @@ public abstract class ModeDriver
         {
             "CampaignMap" => new CampaignDriver(),
             "Deathmatch" => new DeathmatchDriver(),
+            "Tutorial" => new TutorialDriver(),
             _ => null,
         };
 

@@ -6,9 +6,9 @@ namespace Zantora.Playtest.Piloting;
 /// <summary>Brings the crosshair onto things at a hand's speed, and never holds it quite still.</summary>
 public sealed class Aim(Hands hands, RandomStream random)
 {
-    private const float MostDegreesPerTick = 7;
-    private const float SharePerTick = 0.22f;
-    private const float TremorDegrees = 1.3f;
+    private const float MostDegreesPerTick = 5;
+    private const float SharePerTick = 0.14f;
+    private const float TremorDegrees = 3.2f;
 
     private Vector2 tremor;
     private Vector2 tremorGoal;

@@ -13,7 +13,7 @@ public sealed class Autopilot
     private const float BulletSpeed = 250;
     private const float RocketSpeed = 100;
     private const float FightingDistance = 28;
-    private const float FiringError = 4;
+    private const float FiringError = 6;
     private const int HurtBelow = 55;
 
     private readonly HumanHero hero;

@@ -55,7 +55,7 @@ public sealed class Eyes(HumanHero hero, RandomStream random)
                 (noticed, cheapest) = (other, cost);
         }
         if (noticed != previous)
-            reactsAt = hero.Now + random.Range(0.2f, 0.4f);
+            reactsAt = hero.Now + random.Range(0.25f, 0.6f);
     }
 
     /// <summary>The nearest pickup of a kind that it saw at its last look.</summary>

@@ -19,6 +19,7 @@ public static class ShotList
         [EffectShots.Name] = EffectShots.Take,
         [HeroShots.Name] = HeroShots.Take,
         [CreatureShots.Name] = CreatureShots.Take,
+        [SceneNames.Tutorial] = TutorialShots.Take,
     };
 
     public static IEnumerable<string> Scenes =>

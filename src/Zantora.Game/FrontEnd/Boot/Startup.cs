@@ -50,7 +50,7 @@ public sealed class Startup : Component
         var needsTutorial = PlainData.GetInt(PlainKeys.PassTutorial) == 0;
         After(
             TitleSeconds,
-            needsTutorial && World.Scenes.Contains(SceneNames.Tutorial) ? GoToTutorial : GoToGame
+            needsTutorial ? GoToTutorial : GoToGame
         );
         PlainData.SetInt(PlainKeys.MissionSelect, 0);
     }

@@ -1,0 +1,80 @@
+using Zantora.Content;
+using Zantora.Engine.Input;
+using Zantora.Game.Matches;
+using Zantora.Game.Modes.Deathmatch;
+using Zantora.Game.Names;
+using Zantora.Game.Progress;
+using Zantora.Game.Tests.Heroes;
+using Zantora.Playtest.Runs;
+
+namespace Zantora.Game.Tests.Modes;
+
+public sealed class DeathmatchTests
+{
+    private const int StartingCoins = 100;
+
+    [Theory]
+    [InlineData(SceneNames.Deathmatch1)]
+    [InlineData(SceneNames.Deathmatch2)]
+    public void Every_hero_plays_the_arena_out_and_is_paid_for_its_place(string scene)
+    {
+        var wins = 0;
+        for (var hero = 0; hero < 10; hero++)
+        {
+            var report = Playthrough.InMemory(new RunPlan(scene) { Hero = hero, Seed = hero }, CheckRewards);
+
+            report.ShouldBeSound();
+            Assert.True(report is { Kills: > 0, OtherKills: >= 10 }, $"{report}");
+            wins += report.Outcome == "won" ? 1 : 0;
+        }
+        Assert.NotEqual(0, wins);
+
+        static void CheckRewards(World world, RunReport report)
+        {
+            var ahead = report.Place - 1;
+            var expected = ahead == 0 ? (35, 30, 9, 1) : (30 - 2 * ahead, 25 - 2 * ahead, 8 - ahead, 0);
+            var stored = (
+                DataManager.CoinNumber - StartingCoins,
+                DataManager.GetData(GuardedKeys.MedalsNumber),
+                Experience.Stored.TotalXp,
+                DataManager.GetData(GuardedKeys.Win)
+            );
+            Assert.Equal(expected, stored);
+            Assert.Equal(report.Score / 10, DataManager.GetData(GuardedKeys.KillRecord));
+        }
+    }
+
+    [Fact]
+    public void An_idle_player_does_not_win() =>
+        Assert.Equal("lost", Playthrough.InMemory(new RunPlan(SceneNames.Deathmatch1) { Pilot = PilotKind.Idle }).Outcome);
+
+    [Fact]
+    public void The_seed_decides_the_match()
+    {
+        Assert.Equal(HashOf(seed: 7), HashOf(seed: 7));
+        Assert.NotEqual(HashOf(seed: 7), HashOf(seed: 8));
+
+        static string HashOf(int seed) => Playthrough.InMemory(new RunPlan(SceneNames.Deathmatch2) { Seed = seed, Seconds = 60 }).Hash;
+    }
+
+    [Fact]
+    public void A_kill_in_the_last_moment_counts_and_a_first_win_brings_a_level()
+    {
+        using var match = new LiveDeathmatch(0, (GuardedKeys.MyLevel, 1), (GuardedKeys.MyXp, 4), (GuardedKeys.WinInRow, 2));
+        match.Match.players[3].score = 10;
+        match.World.RunFor(2);
+
+        match.Match.players[0].score = 10;
+        match.Match.RunGameOver();
+        match.Match.RunGameOver();
+        match.World.RunFor(8);
+
+        Assert.Equal("#1", match.Match.Results.GameOverText.Value);
+        Assert.Equal("35", match.Match.Results.Bonuses.RewardText.Value);
+        Assert.Equal(new Experience(Level: 2, Xp: 6, TotalXp: 7), Experience.Stored);
+        Assert.Equal((1, 1), (DataManager.GetData(GuardedKeys.GetLevelUp), DataManager.GetData(GuardedKeys.WinThree)));
+
+        match.Press(Key.Enter);
+        Assert.Equal(SceneNames.Lobby, match.World.Scenes.ActiveName);
+    }
+}
