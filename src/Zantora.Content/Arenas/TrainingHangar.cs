@@ -27,7 +27,10 @@ public static class TrainingHangar
     private static readonly SignText Bay = SignText.Stencil("BAY 01");
     private static readonly StateMachine Sinking = new(
         new AnimationState(AnimatorNames.Idle),
-        new AnimationState(AnimatorNames.Open, new KeyedClip(Track.Move(Gate, (0, Vector3.Zero), (1.2f, -15 * Vector3.UnitY))))
+        new AnimationState(
+            AnimatorNames.Open,
+            new KeyedClip(Track.Move(Gate, (0, Vector3.Zero), (1.2f, -15 * Vector3.UnitY)))
+        )
     );
 
     public static TutorialCourse Build(SceneObject scene)
@@ -52,21 +55,38 @@ public static class TrainingHangar
         {
             PlayersSpawnPos = hangar.Layout.Starts[0],
             MainDoor = Door(hangar),
-            Sible = [hangar.PopUpTarget((-13, 0, 31)), hangar.PopUpTarget((0, 0, 35)), hangar.PopUpTarget((13, 0, 31))],
+            Sible =
+            [
+                hangar.PopUpTarget((-13, 0, 31)),
+                hangar.PopUpTarget((0, 0, 35)),
+                hangar.PopUpTarget((13, 0, 31)),
+            ],
             SibleMove = hangar.FlyingTarget((0, 9, 34), reach: 14),
             SibleUltimate = hangar.PopUpTarget((6, 0, 24)),
             FirstBox = Thing(hangar, "FirstBox", box => box.Crate((-7, 0, 37.5), size: 5), isOn: true),
-            JumpPad = Thing(hangar, "JumpPad", pad => pad.JumpPad(at: (-7, 0, 42), landing: (-4, 8, 66), clearance: 9)),
+            JumpPad = Thing(
+                hangar,
+                "JumpPad",
+                pad => pad.JumpPad(at: (-7, 0, 42), landing: (-4, 8, 66), clearance: 9)
+            ),
             Felesh1 = hangar.GuideArrow(over: (-7, 0, 42)),
             JumpCheck = hangar.Volume("JumpCheck", "", (0, 8, 82), size: (72, 6, 38)).Add(new JumpCheck()),
             Blocker1 = Thing(hangar, "Blocker1", fence => fence.Railing((-36, 8, 56.5), (36, 8, 56.5))),
-            HealthPackObject = hangar.Add(Pickups.HealthPack.With(pack => pack.SwitchedOn = false), (22, 0, 20)),
+            HealthPackObject = hangar.Add(
+                Pickups.HealthPack.With(pack => pack.SwitchedOn = false),
+                (22, 0, 20)
+            ),
             JumpPad2 = Thing(hangar, "JumpPad2", pad => pad.JumpPad(at: (14, 8, 64), landing: (20, 0, 28))),
             Felesh2 = hangar.GuideArrow(over: (14, 8, 64)),
         };
     }
 
-    private static SceneObject Thing(MapBuilder hangar, string name, Action<MapBuilder> build, bool isOn = false)
+    private static SceneObject Thing(
+        MapBuilder hangar,
+        string name,
+        Action<MapBuilder> build,
+        bool isOn = false
+    )
     {
         var thing = hangar.Movable(name);
         build(thing);
@@ -78,8 +98,14 @@ public static class TrainingHangar
     {
         var door = hangar.Movable("MainDoor", (0, 0, -12));
         var gate = door.Movable(Gate)
-            .Draw(Surface.Panels, model => model.Paint(hangar.Theme.Paints[1]).Block(default, (20, 12, 1), bevel: 0.3f))
-            .Draw(Surface.Hazard, model => model.Paint(hangar.Theme.Accent).Row(2, (0, 9.8, 0)).Box((0, 6, 0), (20, 1.6, 1.2)));
+            .Draw(
+                Surface.Panels,
+                model => model.Paint(hangar.Theme.Paints[1]).Block(default, (20, 12, 1), bevel: 0.3f)
+            )
+            .Draw(
+                Surface.Hazard,
+                model => model.Paint(hangar.Theme.Accent).Row(2, (0, 9.8, 0)).Box((0, 6, 0), (20, 1.6, 1.2))
+            );
         gate.Write(Range, (0, 6, -0.6), height: 3, yaw: 180, FloorPaint);
         gate.Host.Add(new BoxCollider { Size = new Vector3(20, 12, 1), Centre = 6 * Vector3.UnitY });
         gate.Host.Add(new NavObstacle());

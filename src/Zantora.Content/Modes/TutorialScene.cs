@@ -28,11 +28,22 @@ public static class TutorialScene
         (controls.Items.HeroDefenceNumber.Value, controls.Items.HeroSupportNumber.Value) = ("1", "+");
         var hints = screen.Group("TutorialHUD");
         var choice = new HeroChoice(screen, Choose);
-        var skip = screen.Button("SKIP", Place.TopRight(40, 30, 230, 76), () => owner.Get<TutorialManager>().SkipTutorial(), icon: Symbols.Skip, key: Key.Enter);
+        var skip = screen.Button(
+            "SKIP",
+            Place.TopRight(40, 30, 230, 76),
+            () => owner.Get<TutorialManager>().SkipTutorial(),
+            icon: Symbols.Skip,
+            key: Key.Enter
+        );
         var (finish, reward) = AddFinish(screen);
         skip.Self.Add(new Fade(when: () => finish.IsOn));
 
-        var lessons = new Lessons { Course = course, Hints = HintLayer.Add(hints, controls), Audio = AddAudio(owner) };
+        var lessons = new Lessons
+        {
+            Course = course,
+            Hints = HintLayer.Add(hints, controls),
+            Audio = AddAudio(owner),
+        };
         owner.Add(lessons);
         owner.Add(
             new TutorialManager
@@ -62,7 +73,8 @@ public static class TutorialScene
         page.Rays(Place.Centre(0, 0, 1000, 1000), Palette.Accent.WithAlpha(0.35f));
         page.Heading("TRAINING COMPLETE", Place.Centre(0, 330, 1400, 130), 116, Palette.Accent).Self.PopsIn();
         page.Icon(Icons.Coins, Place.Centre(0, 20, 340, 340)).Self.PopsIn(delay: 0.3f);
-        var panel = page.Panel("TutorialRewardPanel", Place.Centre(0, -270, 520, 170)).SlidesIn(y: -80, delay: 0.4f);
+        var panel = page.Panel("TutorialRewardPanel", Place.Centre(0, -270, 520, 170))
+            .SlidesIn(y: -80, delay: 0.4f);
         panel.Caption("YOUR REWARD", Place.Top(0, 16, 400, 34), 28);
         panel.Icon(Icons.Coin, Place.Centre(-110, -20, 90, 90));
         return (page, panel.Heading("0", Place.Centre(60, -20, 220, 100), 96, Palette.Accent));

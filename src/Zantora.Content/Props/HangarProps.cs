@@ -34,7 +34,10 @@ public static class HangarProps
                 {
                     var row = model.Row(count, (2.6, 0, 0));
                     row.Paint(map.Theme.Paints[1]).Block(default, (2.5, 6.5, 2), bevel: 0.15f);
-                    row.Paint(map.Theme.Metal).At((0, 5.2, 1.02)).Row(3, (0, 0.4, 0)).Panel(default, (1.5, 0.18));
+                    row.Paint(map.Theme.Metal)
+                        .At((0, 5.2, 1.02))
+                        .Row(3, (0, 0.4, 0))
+                        .Panel(default, (1.5, 0.18));
                     row.Glow(map.Theme.Glow).Panel((0.7, 3.2, 1.02), (0.25, 0.7));
                 });
 
@@ -49,7 +52,11 @@ public static class HangarProps
                     model.Paint(map.Theme.Metal).Block((0, 2.6, -1), (9, 4.4, 0.7), bevel: 0.2f);
                     var screens = model.Row(3, (2.8, 0, 0));
                     screens.Glow(map.Theme.Paints[1], top: map.Theme.Glow).Panel((0, 5, -0.62), (2.4, 2.6));
-                    screens.Glow(Colour.White).At((0, 5, -0.6)).Row(3, (0, 0.6, 0)).Panel(default, (1.6, 0.14));
+                    screens
+                        .Glow(Colour.White)
+                        .At((0, 5, -0.6))
+                        .Row(3, (0, 0.6, 0))
+                        .Panel(default, (1.6, 0.14));
                     screens.Glow(map.Theme.Accent).Tile((0, 2.62, 0.6), (1.8, 0.7));
                 });
 
@@ -84,10 +91,16 @@ public static class HangarProps
                 .Draw(model =>
                 {
                     var sides = model.Mirrored();
-                    model.Glow(map.Theme.Paints[1], top: map.Theme.Glow).Box((0, 7, 10.2), (5.4, 1.8, 4.4), bevel: 0.6f, turn: (18, 0, 0));
-                    sides.Paint(map.Theme.Paints[0]).Pipe((12, 6.6, -7), (12, 6.6, 1), radius: 2.3f, endRadius: 1.9f, sides: 10);
+                    model
+                        .Glow(map.Theme.Paints[1], top: map.Theme.Glow)
+                        .Box((0, 7, 10.2), (5.4, 1.8, 4.4), bevel: 0.6f, turn: (18, 0, 0));
+                    sides
+                        .Paint(map.Theme.Paints[0])
+                        .Pipe((12, 6.6, -7), (12, 6.6, 1), radius: 2.3f, endRadius: 1.9f, sides: 10);
                     sides.Glow(map.Theme.Glow).Pipe((12, 6.6, -7.3), (12, 6.6, 1.2), radius: 1.3f, sides: 10);
-                    sides.Paint(map.Theme.Paints[0]).Block((3, 8.5, -6.5), (0.6, 5, 4.5), taper: (1, 0.5), lean: (1.5, -1.5));
+                    sides
+                        .Paint(map.Theme.Paints[0])
+                        .Block((3, 8.5, -6.5), (0.6, 5, 4.5), taper: (1, 0.5), lean: (1.5, -1.5));
                     sides.Paint(map.Theme.Paints[0]).Box((4.5, 5, 0), (0.2, 1.2, 13));
                     sides.Paint(map.Theme.Metal).Box((4, 0.3, 0), (1, 0.6, 15));
                     sides.Paint(map.Theme.Metal).MirroredInZ().Pipe((4, 0.4, 5), (3, 2.6, 4), radius: 0.4f);

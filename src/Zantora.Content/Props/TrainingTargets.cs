@@ -20,8 +20,14 @@ public static class TrainingTargets
     private static readonly Vector3 Flat = new(88, 0, 0);
     private static readonly StateMachine PopUp = new(
         new AnimationState(AnimatorNames.Idle),
-        new AnimationState(AnimatorNames.Open, new KeyedClip(Track.Turn(Hinge, (0, Flat), (0.45f, Vector3.Zero, Ease.Overshoot)))),
-        new AnimationState(AnimatorNames.Close, new KeyedClip(Track.Turn(Hinge, (0, Vector3.Zero), (0.25f, Flat, Ease.In))))
+        new AnimationState(
+            AnimatorNames.Open,
+            new KeyedClip(Track.Turn(Hinge, (0, Flat), (0.45f, Vector3.Zero, Ease.Overshoot)))
+        ),
+        new AnimationState(
+            AnimatorNames.Close,
+            new KeyedClip(Track.Turn(Hinge, (0, Vector3.Zero), (0.25f, Flat, Ease.In)))
+        )
     );
 
     extension(MapBuilder map)
@@ -74,7 +80,11 @@ public static class TrainingTargets
                 .Draw(model =>
                     model
                         .Glow(map.Theme.Accent, strength: 0.7f, top: Colour.Hex(0xFFE860))
-                        .Extrude(default, [(0, 0), (-2, 2.2), (-0.8, 2.2), (-0.8, 4.2), (0.8, 4.2), (0.8, 2.2), (2, 2.2)], depth: 0.8f)
+                        .Extrude(
+                            default,
+                            [(0, 0), (-2, 2.2), (-0.8, 2.2), (-0.8, 4.2), (0.8, 4.2), (0.8, 2.2), (2, 2.2)],
+                            depth: 0.8f
+                        )
                 );
             arrow.Host.SwitchedOn = false;
             return arrow.Host;

@@ -15,6 +15,9 @@ public sealed class NavAgent : Component
     /// <summary>Below 1, so that a walker always gets through a crowd.</summary>
     private const float HardestJostle = 0.7f;
 
+    /// <summary>A way along a column's very border may cross it by less than a step can; this much gets over.</summary>
+    private const float Nudge = 0.005f;
+
     private readonly Route route = new();
     private NavigationSystem navigation = null!;
     private Spot? spot;
@@ -145,6 +148,8 @@ public sealed class NavAgent : Component
         if (move == Vector3.Zero)
             return;
         isAgainstEdge = !grid.Slide(ref here, Spot.OnMap(move));
+        if (isAgainstEdge && route.HasCorner)
+            grid.Slide(ref here, Vector2.CopySign(new Vector2(Nudge), route.Corner.Spot.At - here.At));
         Place(here);
         if (TurnSpeed > 0)
         {

@@ -1,5 +1,6 @@
 using Zantora.Engine.Animation;
 using Zantora.Engine.Navigation;
+using Zantora.Engine.Physics;
 using Zantora.Game.Bots;
 using Zantora.Game.Names;
 
@@ -11,6 +12,7 @@ public sealed class GroundChase : GadgetMotion
     private const float Foothold = 3;
     private const float FarthestGround = 500;
     private const float SecondsToFindFeet = 1;
+    private const float LedgeWidth = 4;
     private const float BombRange = 12;
     private const float SecondsToFirstStop = 3;
     private const float SecondsStanding = 3;
@@ -18,6 +20,7 @@ public sealed class GroundChase : GadgetMotion
     private const float SecondsToSteady = 0.25f;
 
     private float agentSpeed;
+    private double nextLookDown;
     private double stopAndShotTime;
     private double timeWaitBeforeShoot;
 
@@ -68,8 +71,9 @@ public sealed class GroundChase : GadgetMotion
                 isBraced = Kind == GroundUnit.StopAndFireWalker && Core.IsArmed && IsStanding;
             }
             Agent.Destination = feet;
-            Self.Find<LinkJump>()?.Step();
         }
+        Self.Find<LinkJump>()?.Step();
+        LeaveDeadEnd();
         Animator.SetFloat(AnimatorNames.Creature.Speed, Agent.Velocity.Length());
         Animator.SetBool(AnimatorNames.Creature.Jump, Agent.IsOnLink);
         Animator.SetBool(AnimatorNames.Creature.Shoot, isBraced);
@@ -79,6 +83,37 @@ public sealed class GroundChase : GadgetMotion
         (agentSpeed, stopAndShotTime) = (Agent.Speed, Now + SecondsToFirstStop);
 
     private void ActivateAgent() => Agent.Enabled = true;
+
+    /// <summary>One that was set down on top of a crate drops to ground from which it can give chase.</summary>
+    private void LeaveDeadEnd()
+    {
+        if (!IsStanding || Now < nextLookDown || Agent is not { IsOnLink: false, Destination: { } prey })
+            return;
+        nextLookDown = Now + 1;
+        if (Agent.CanReach(prey))
+            return;
+        foreach (var reach in (ReadOnlySpan<float>)[LedgeWidth, 2 * LedgeWidth])
+            for (var yaw = 0; yaw < 360; yaw += 45)
+            {
+                var beside = Self.Position + (reach * Vector3.UnitZ).Turned(Rotations.FromAngles(yaw: yaw));
+                if (
+                    World.Physics.Raycast(
+                        beside.Raised(1),
+                        -Vector3.UnitY,
+                        FarthestGround,
+                        Layers.Scenery,
+                        out var below
+                    )
+                    && World.Navigation.Nearest(below.Point, within: 1) is { } ground
+                    && ground.Y < Self.Position.Y
+                    && World.Navigation.CanReach(ground, prey, Agent.UsesLinks)
+                )
+                {
+                    Agent.Teleport(ground);
+                    return;
+                }
+            }
+    }
 
     /// <summary>Stops when a stop is due, and tells whether it has stood still long enough to fire.</summary>
     private bool HoldStill()

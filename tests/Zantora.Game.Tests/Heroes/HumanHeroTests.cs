@@ -17,7 +17,12 @@ public sealed class HumanHeroTests
     [InlineData(10, 3, true, 4)]
     [InlineData(5, 10, false, 2)]
     [InlineData(15, 10, false, 8)]
-    public void Armour_divides_damage_and_a_boost_halves_the_rest(int amount, int armourPoints, bool boosted, int taken)
+    public void Armour_divides_damage_and_a_boost_halves_the_rest(
+        int amount,
+        int armourPoints,
+        bool boosted,
+        int taken
+    )
     {
         using var match = new LiveDeathmatch(0, (GuardedKeys.HeroArmor(0), armourPoints));
         if (boosted)
@@ -66,7 +71,7 @@ public sealed class HumanHeroTests
         using var match = new LiveDeathmatch();
         var yaw = match.Human.Self.Angles.Y;
 
-        match.World.Input.Queue.MoveMouseBy(new Vector2(300, 5000));
+        match.World.Input.Queue.MoveMouseBy(new Vector2(300, 500));
         match.World.RunFor(0.05);
 
         var view = Camera.Main!.Self.Angles;
@@ -83,7 +88,9 @@ public sealed class HumanHeroTests
         match.World.Input.Queue.MoveMouseBy(new Vector2(0, countsUp));
         match.World.RunFor(0.5);
         var view = Camera.Main!.ViewportRay(new Vector2(0.5f));
-        var mark = match.World.Physics.Raycast(view, 2000, Layers.Sight, out var hit) ? hit.Point : view.At(2000);
+        var mark = match.World.Physics.Raycast(view, 2000, Layers.Sight, out var hit)
+            ? hit.Point
+            : view.At(2000);
 
         match.Press(Key.MouseLeft);
 
@@ -131,7 +138,10 @@ public sealed class HumanHeroTests
         match.Press(Key.Digit1);
         match.Human.TakeDamage(50, "1");
 
-        Assert.Equal((3, 3, 100), (PowerUp.Shield.Stock(), match.Match.Items.DefenceLimit, match.Human.Vitals.health));
+        Assert.Equal(
+            (3, 3, 100),
+            (PowerUp.Shield.Stock(), match.Match.Items.DefenceLimit, match.Human.Vitals.health)
+        );
     }
 
     [Fact]
@@ -168,6 +178,9 @@ public sealed class HumanHeroTests
         match.World.RunFor(2);
 
         Assert.False(powers.InMultiShot);
-        Assert.Equal((rim, 3f, damage), (material.RimColour, material.RimPower, match.Part<Weapons>().RocketDamage));
+        Assert.Equal(
+            (rim, 3f, damage),
+            (material.RimColour, material.RimPower, match.Part<Weapons>().RocketDamage)
+        );
     }
 }

@@ -46,7 +46,10 @@ public sealed class DeathmatchTests
 
     [Fact]
     public void An_idle_player_does_not_win() =>
-        Assert.Equal("lost", Playthrough.InMemory(new RunPlan(SceneNames.Deathmatch1) { Pilot = PilotKind.Idle }).Outcome);
+        Assert.Equal(
+            "lost",
+            Playthrough.InMemory(new RunPlan(SceneNames.Deathmatch1) { Pilot = PilotKind.Idle }).Outcome
+        );
 
     [Fact]
     public void The_seed_decides_the_match()
@@ -54,13 +57,19 @@ public sealed class DeathmatchTests
         Assert.Equal(HashOf(seed: 7), HashOf(seed: 7));
         Assert.NotEqual(HashOf(seed: 7), HashOf(seed: 8));
 
-        static string HashOf(int seed) => Playthrough.InMemory(new RunPlan(SceneNames.Deathmatch2) { Seed = seed, Seconds = 60 }).Hash;
+        static string HashOf(int seed) =>
+            Playthrough.InMemory(new RunPlan(SceneNames.Deathmatch2) { Seed = seed, Seconds = 60 }).Hash;
     }
 
     [Fact]
     public void A_kill_in_the_last_moment_counts_and_a_first_win_brings_a_level()
     {
-        using var match = new LiveDeathmatch(0, (GuardedKeys.MyLevel, 1), (GuardedKeys.MyXp, 4), (GuardedKeys.WinInRow, 2));
+        using var match = new LiveDeathmatch(
+            0,
+            (GuardedKeys.MyLevel, 1),
+            (GuardedKeys.MyXp, 4),
+            (GuardedKeys.WinInRow, 2)
+        );
         match.Match.players[3].score = 10;
         match.World.RunFor(2);
 
@@ -72,7 +81,10 @@ public sealed class DeathmatchTests
         Assert.Equal("#1", match.Match.Results.GameOverText.Value);
         Assert.Equal("35", match.Match.Results.Bonuses.RewardText.Value);
         Assert.Equal(new Experience(Level: 2, Xp: 6, TotalXp: 7), Experience.Stored);
-        Assert.Equal((1, 1), (DataManager.GetData(GuardedKeys.GetLevelUp), DataManager.GetData(GuardedKeys.WinThree)));
+        Assert.Equal(
+            (1, 1),
+            (DataManager.GetData(GuardedKeys.GetLevelUp), DataManager.GetData(GuardedKeys.WinThree))
+        );
 
         match.Press(Key.Enter);
         Assert.Equal(SceneNames.Lobby, match.World.Scenes.ActiveName);

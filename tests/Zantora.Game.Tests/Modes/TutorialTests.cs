@@ -28,7 +28,10 @@ public sealed class TutorialTests
         world.RunFor(5);
 
         Assert.Equal(SceneNames.Lobby, world.Scenes.ActiveName);
-        Assert.Equal((hero, 3, 3), (DataManager.GetData(GuardedKeys.HeroSelect), PowerUp.Shield.Stock(), PowerUp.Heal.Stock()));
+        Assert.Equal(
+            (hero, 3, 3),
+            (DataManager.GetData(GuardedKeys.HeroSelect), PowerUp.Shield.Stock(), PowerUp.Heal.Stock())
+        );
         Assert.Equal(0, PlainData.GetInt(PlainKeys.Resolution));
     }
 

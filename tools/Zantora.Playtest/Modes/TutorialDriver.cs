@@ -21,7 +21,8 @@ public sealed class TutorialDriver : ModeDriver
     public override int TimeLimit => 240;
 
     // Only a first launch leads here.
-    public override void Enter(LobbyMainMenu lobby, string scene) => lobby.World.Scenes.Load(SceneNames.Tutorial);
+    public override void Enter(LobbyMainMenu lobby, string scene) =>
+        lobby.World.Scenes.Load(SceneNames.Tutorial);
 
     public override void Steer(World world, Autopilot? pilot)
     {
@@ -40,7 +41,8 @@ public sealed class TutorialDriver : ModeDriver
             pilot?.Hands.Tap(Key.E);
     }
 
-    public override Verdict? VerdictOf(World world) => TutorialIn(world).IsFinished ? new Verdict(Outcome.Won) : null;
+    public override Verdict? VerdictOf(World world) =>
+        TutorialIn(world).IsFinished ? new Verdict(Outcome.Won) : null;
 
     private TutorialManager TutorialIn(World world) => tutorial ??= world.Every<TutorialManager>()[0];
 }

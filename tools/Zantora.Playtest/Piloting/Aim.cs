@@ -8,7 +8,7 @@ public sealed class Aim(Hands hands, RandomStream random)
 {
     private const float MostDegreesPerTick = 5;
     private const float SharePerTick = 0.14f;
-    private const float TremorDegrees = 3.2f;
+    private const float TremorDegrees = 5;
 
     private Vector2 tremor;
     private Vector2 tremorGoal;

@@ -10,7 +10,8 @@ namespace Zantora.Playtest.Piloting;
 public sealed class Eyes(HumanHero hero, RandomStream random)
 {
     private const float SecondsBetweenLooks = 0.2f;
-    private const float SightRange = 130;
+    private const float SightRange = 90;
+    private const float HalfView = 35;
     private const float HearingRange = 900;
 
     // It stays with its target unless another is this much nearer.
@@ -51,7 +52,7 @@ public sealed class Eyes(HumanHero hero, RandomStream random)
                 distance
                 - (other == previous ? Loyalty : 0)
                 + (other.Tag == Tags.ItemBox ? BoxReluctance : 0);
-            if (cost < cheapest && distance < SightRange && CanHit(other))
+            if (cost < cheapest && distance < SightRange && IsNoticed(other, previous) && CanHit(other))
                 (noticed, cheapest) = (other, cost);
         }
         if (noticed != previous)
@@ -78,6 +79,13 @@ public sealed class Eyes(HumanHero hero, RandomStream random)
         && other.Self != hero.Self
         && rules.IsTarget(other.Tag)
         && other.Self.Find<Vitals>() is not { health: 0 };
+
+    /// <summary>What is off the screen takes a while to be noticed.</summary>
+    private bool IsNoticed(Collider other, Collider? previous) =>
+        other == previous
+        || Vectors.Angle(hero.Self.Forward.Flat(), (other.Self.Position - hero.Self.Position).Flat())
+            < HalfView
+        || random.OneIn(6);
 
     /// <summary>Both the crosshair and the gun must have a clear line.</summary>
     private bool CanHit(Collider other) =>

@@ -40,14 +40,28 @@ public sealed class StuckWatch(World world)
             else if (now - anchor.Since > LongestSeconds)
                 (LongestSeconds, Worst) = (
                     now - anchor.Since,
-                    $"{agent.Self} at {place:0} for {agent.Destination:0}, {now:0} s in"
+                    $"{agent.Self} at {place:0} for {agent.Destination:0}, {now:0} s in, {Plight(agent)}"
                 );
         }
     }
 
+    private static string Plight(NavAgent agent) =>
+        agent switch
+        {
+            { IsOnLink: true } => "on a link",
+            { IsOnWalkableGround: false } => "off walkable ground",
+            { HasCompletePath: false } => "with no way there",
+            _ => $"{agent.RemainingDistance:0} from its path's end",
+        };
+
     private static bool WantsToWalk(NavAgent agent) =>
         agent is { Speed: > 0, Destination: { } destination }
-        && (destination - agent.Self.Position).Flat().Length() > agent.StoppingDistance + LeastProgress;
+        && (
+            agent.HasCompletePath
+                ? agent.RemainingDistance
+                : (destination - agent.Self.Position).Flat().Length()
+        )
+            > agent.StoppingDistance + LeastProgress;
 
     private bool IsBehindDoor(NavAgent agent)
     {

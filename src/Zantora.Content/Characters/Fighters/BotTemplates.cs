@@ -23,6 +23,11 @@ public static class BotTemplates
     /// <summary>A bot walks at this part of its hero's speed, which makes 10 for an average one.</summary>
     private const float Pace = 10f / 14;
 
+    private const float UsualDawdle = 1;
+
+    /// <summary>The share of its hero's rocket damage a second that a bot is meant to deal.</summary>
+    private const float RocketPunch = 0.65f;
+
     private const float BarHeight = 5.9f;
 
     private static readonly Colour Hostile = new(1, 0, 0.4f);
@@ -98,6 +103,7 @@ public static class BotTemplates
                                 level => gadgets.GadgetOf(hero, level),
                                 outline: Hostile
                             );
+                            EvenOutRockets(root.Get<Game.Heroes.Weapons>());
                             root.Add(
                                 new Bot
                                 {
@@ -110,6 +116,15 @@ public static class BotTemplates
                     )
             ),
         ];
+
+    /// <summary>A bot dawdles between rockets, which would leave a hero of many light rockets harmless.</summary>
+    private static void EvenOutRockets(Game.Heroes.Weapons weapons) =>
+        weapons.RocketDamage = Scalar.Round(
+            weapons.RocketDamage
+                * RocketPunch
+                * (weapons.RocketShootRate + UsualDawdle)
+                / weapons.RocketShootRate
+        );
 
     private static void Embody(SceneObject root, bool leapsFromWhereItStands)
     {

@@ -15,8 +15,17 @@ internal sealed class HeroChoice
         Root = screen.Shade("PreHUD", darkness: 0.6f);
         var stage = Root.Group("Stage", Place.Sized(1920, 1080));
         stage.Heading("CHOOSE YOUR HERO", Place.Top(0, 60, 1400, 120), 104).Self.SlidesIn(y: 60);
-        stage.Label("You can change heroes at any time after training", Place.Top(0, 176, 1400, 44), 34, Palette.Accent);
-        Borders = [Card(stage, hero: 0, x: -300, Key.Digit1, choose), Card(stage, hero: 1, x: 300, Key.Digit2, choose)];
+        stage.Label(
+            "You can change heroes at any time after training",
+            Place.Top(0, 176, 1400, 44),
+            34,
+            Palette.Accent
+        );
+        Borders =
+        [
+            Card(stage, hero: 0, x: -300, Key.Digit1, choose),
+            Card(stage, hero: 1, x: 300, Key.Digit2, choose),
+        ];
     }
 
     public SceneObject Root { get; }
@@ -26,7 +35,13 @@ internal sealed class HeroChoice
     {
         var entry = HeroTable.All[hero];
         var card = stage
-            .CardButton(entry.Name, Place.Centre(x, -80, 520, 720), () => choose(hero), entry.Colours.Main.Darker(0.45f), key)
+            .CardButton(
+                entry.Name,
+                Place.Centre(x, -80, 520, 720),
+                () => choose(hero),
+                entry.Colours.Main.Darker(0.45f),
+                key
+            )
             .Self.PopsIn(delay: 0.1f * hero);
         card.Glow(Place.Top(0, 0, 520, 520), entry.Colours.Light.WithAlpha(0.55f));
         card.Icon(HeroPictures.FullLength[hero], Place.Top(0, 10, 384, 480));

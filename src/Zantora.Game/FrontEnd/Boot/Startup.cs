@@ -48,10 +48,7 @@ public sealed class Startup : Component
         FirstRun.WriteDefaultsIfNeeded();
 
         var needsTutorial = PlainData.GetInt(PlainKeys.PassTutorial) == 0;
-        After(
-            TitleSeconds,
-            needsTutorial ? GoToTutorial : GoToGame
-        );
+        After(TitleSeconds, needsTutorial ? GoToTutorial : GoToGame);
         PlainData.SetInt(PlainKeys.MissionSelect, 0);
     }
 

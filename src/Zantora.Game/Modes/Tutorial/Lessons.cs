@@ -28,7 +28,13 @@ public sealed class Lessons : Component
 
     /// <summary>The parts of the HUD that are disabled until their lesson comes.</summary>
     private IEnumerable<SceneObject> HiddenControls =>
-        [controls.WeaponChangeBTN.Self, controls.Ultimate.Self, controls.RollBTN.Self, controls.DefenceBTN.Self, controls.SupportBTN.Self];
+        [
+            controls.WeaponChangeBTN.Self,
+            controls.Ultimate.Self,
+            controls.RollBTN.Self,
+            controls.DefenceBTN.Self,
+            controls.SupportBTN.Self,
+        ];
 
     public void Begin(AIPlayer hero)
     {

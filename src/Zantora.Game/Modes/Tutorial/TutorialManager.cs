@@ -49,7 +49,9 @@ public sealed class TutorialManager : Component, IOfflineMode
         Plate.ShowHuman();
 
         var start = Lessons.Course.PlayersSpawnPos;
-        var hero = playerComp = World.Spawn(PlayersPrefab[type], start.Position, start.Rotation).Get<AIPlayer>();
+        var hero = playerComp = World
+            .Spawn(PlayersPrefab[type], start.Position, start.Rotation)
+            .Get<AIPlayer>();
         hero.Mode = this;
         After(0.1f, () => hero.health -= StartingWound);
         Lessons.Begin(hero);
@@ -64,7 +66,14 @@ public sealed class TutorialManager : Component, IOfflineMode
     public void BindGadget(SceneObject gadget) =>
         gadget
             .Get<OfflineGadget>()
-            .SetDrone(new GadgetBinding(playerComp!.Self, Sides.Tutorial, World.FindTagged(Tags.Enemy), _ => playerComp.DroneDie()));
+            .SetDrone(
+                new GadgetBinding(
+                    playerComp!.Self,
+                    Sides.Tutorial,
+                    World.FindTagged(Tags.Enemy),
+                    _ => playerComp.DroneDie()
+                )
+            );
 
     protected override void OnCreated() => Lessons.Finished += SkipTutorial;
 
