@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Zantora.Engine.Ui;
 
 /// <summary>One line to type into. A click starts it; Enter, Esc or a press elsewhere ends it.</summary>
@@ -26,6 +28,9 @@ public sealed class InputField : Control
         }
     } = "";
 
+    /// <summary>Whole characters, so that neither the limit nor an erasure ever splits one.</summary>
+    private IEnumerable<Rune> Letters => Value.EnumerateRunes();
+
     public void StartEditing()
     {
         World.Ui.Editing?.Finish();
@@ -35,11 +40,11 @@ public sealed class InputField : Control
 
     internal void Append(string typed)
     {
-        var drawable = typed.Where(letter => Label.Font.Advance(letter) > 0);
-        Value += string.Concat(drawable.Take(MaxLength - Value.Length));
+        var letters = typed.EnumerateRunes().Where(letter => !Rune.IsControl(letter));
+        Value = string.Concat(Letters.Concat(letters).Take(MaxLength));
     }
 
-    internal void Erase() => Value = Value[..Math.Max(Value.Length - 1, 0)];
+    internal void Erase() => Value = string.Concat(Letters.SkipLast(1));
 
     internal void Finish()
     {

@@ -38,10 +38,14 @@ public sealed class TextLayout
     private bool TryToFit(Vector2 room)
     {
         lines.Clear();
-        foreach (var paragraph in source.Value.Split('\n'))
+        foreach (var paragraph in string.Concat(source.Value.Select(Legible)).Split('\n'))
             Break(paragraph, text.Wraps ? room.X : float.PositiveInfinity);
         return Height <= room.Y && lines.TrueForAll(line => line.Width <= room.X);
     }
+
+    /// <summary>A name in a script that the typeface lacks still shows as something. Lacking symbols are left out.</summary>
+    private char Legible(char letter) =>
+        char.IsLetter(letter) && text.Font.Advance(letter) == 0 ? '?' : letter;
 
     private void Break(string paragraph, float width)
     {

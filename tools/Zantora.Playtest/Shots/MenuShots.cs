@@ -90,7 +90,7 @@ public sealed class MenuShots(Shoot shoot)
         {
             var name = hero.Name.ToLowerInvariant();
             Take($"ultimate-{name}", hero.Name, "ULTIMATE", hero.Ultimate.Levels[^1].Name);
-            Take($"items-{name}", "Back", "UPGRADES", "Item 8");
+            Take($"items-{name}", "Back", "UPGRADES", "Item 7");
             Press("Back");
         }
         DataManager.CoinNumber = 15;

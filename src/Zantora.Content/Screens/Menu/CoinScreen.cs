@@ -106,9 +106,10 @@ internal sealed class CoinScreen
     {
         var button = row.CardButton(
             $"{title} tab",
-            Place.Sized(380, 92),
+            Place.Sized(360, 84),
             () => TheMenu.Properties.ChooseCoinPanel(tab)
         );
+        button.Image.Texture = Skins.Plate;
         button.Self.Icon(icon, Place.Left(28, 2, 70, 70));
         var words = button.Self.Heading(title, Place.Inset(left: 100, right: 24), 44, Palette.Navy);
         words.Outline = words.Shadow = 0;
@@ -141,7 +142,7 @@ internal sealed class CoinScreen
     {
         var card = AddOffer(Tabs[0], title, $"+{coins}", terms, Palette.Accent);
         foreach (var spot in Heap.Take(heap).Reverse())
-            card.Icon(Icons.Coin, Place.Centre(spot.X, 80 + spot.Y, 136, 136));
+            card.Icon(Icons.Coin, Place.Centre(0.9f * spot.X, 78 + 0.9f * spot.Y, 124, 124));
         card.AdButton($"Watch for {coins}", "WATCH", Press, watch);
     }
 }

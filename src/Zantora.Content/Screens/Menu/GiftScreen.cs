@@ -3,6 +3,7 @@ using Zantora.Content.Screens.Theme;
 using Zantora.Engine.Input;
 using Zantora.Engine.Ui;
 using Zantora.Game.FrontEnd.Menu;
+using Zantora.Game.Services.Ads;
 using static Zantora.Content.Screens.Menu.MenuParts;
 
 namespace Zantora.Content.Screens.Menu;
@@ -13,6 +14,7 @@ internal static class GiftScreen
 
     public static DailyGiftPage AddTo(SceneObject page, HomeScreen home)
     {
+        page.Add(new EnableDisableMrec { Showintersitial = true });
         var middle = page.Middle();
         var present = middle.Group("Present", Place.Left(70, -40, 760, 760)).PopsIn();
         present.Rays(Place.Fill(-40), Palette.Accent.WithAlpha(0.5f));

@@ -54,11 +54,11 @@ internal sealed class HeroScreen
 
         downPanel.MoreCoinsButton();
         var strip = downPanel.Group("Strip", Place.Bottom(0, 34, 1840, 160)).SlidesIn(y: -160);
-        gallery = strip.Row(Place.Left(0, 0, 1440, 160), gap: 11, Alignment.Start);
+        gallery = strip.Row(Place.Left(0, 0, 1420, 160), gap: 9, Alignment.Start);
         Battle = strip
             .Button(
                 "BATTLE",
-                Place.Right(4, 4, 380, 140),
+                Place.Right(8, 4, 384, 140),
                 () => TheMenu.OpenLobbyRoot(),
                 Tone.Primary,
                 ModeIcons.Deathmatch,
@@ -168,13 +168,13 @@ internal sealed class HeroScreen
         var tile = button.Self;
         tile.Plate(Place.Fill(3), Colour.Blend(Palette.Navy, hero.Colours.Main, 0.3f));
         tile.Glow(Place.Inset(4, 4, 4, 30), hero.Colours.Light.WithAlpha(0.6f));
-        var portrait = tile.Picture(HeroPictures.Portraits[number], Place.Top(0, 3, 126, 126));
+        tile.Picture(HeroPictures.Portraits[number], Place.Top(0, 3, 126, 126));
         var shade = tile.Plate(Place.Fill(3), Palette.Ink.WithAlpha(0.62f));
         tile.Plate(Place.AcrossBottom(3, 34, margin: 3), Palette.Ink, slant: 0);
         tile.Label(hero.Name.ToUpperInvariant(), Place.AcrossBottom(4, 32, margin: 6), 23);
         var padlock = tile.Icon(Icons.Lock, Place.Centre(0, 14, 62, 62));
         shade.Self.Add(new VisibleWhile(() => padlock.Enabled));
-        portrait.Self.Name = "Portrait";
+
         return new HeroSetting
         {
             Name = hero.Name.ToUpperInvariant(),

@@ -12,7 +12,7 @@ namespace Zantora.Content.Screens.Menu;
 /// <summary>The ladder of ranks, the badge on the main page, and the promotion.</summary>
 internal static class LeagueScreen
 {
-    private const float CardWidth = 270;
+    private const float CardWidth = 304;
     private const float Gap = 20;
     private const float ViewWidth = 1800;
 

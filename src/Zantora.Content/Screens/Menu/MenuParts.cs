@@ -57,6 +57,7 @@ internal static class MenuParts
         {
             var button = parent.Button($"{price}", place, action, Tone.Good, Icons.Coin, key);
             button.Self.Name = name;
+            button.Words.FontSize = place.Size.Y * 0.54f;
             return button;
         }
 
@@ -114,7 +115,8 @@ internal static class MenuParts
 
         private SceneObject Speech(string words, Place place)
         {
-            var card = parent.Card("Hint", place, Palette.Text).PopsIn();
+            var card = parent.Plate(place, Palette.Ink).Self.PopsIn();
+            card.Plate(Place.Fill(4), Palette.Text, Frames.LeanOf(place));
             card.Icon(Icons.Hint, Place.Left(18, 2, 66, 66));
             card.Paragraph(words, Place.Inset(96, 8, 20, 12), 29, Palette.Navy, Alignment.Start).Shadow = 0;
             return card;

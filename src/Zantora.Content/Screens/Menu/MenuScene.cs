@@ -120,7 +120,7 @@ public static class MenuScene
     {
         var camera = scene.AddChild("Stage camera", MainViewpoint);
         camera.LocalAngles = new Vector3(4, 0, 0);
-        camera.With(new Camera { FieldOfView = 30 }).Add(new SoundListener());
+        camera.With(new Camera()).With(new StageCamera()).Add(new SoundListener());
         return new MenuStage
         {
             Cam = camera,
@@ -181,7 +181,7 @@ public static class MenuScene
             PowerUpTutorial = heroes.PowerUps.Bubble("Shields and heals win fights. Stock up here!"),
             HPT_Box1 = heroes.PowerUps.Bubble("Before the next fight, let's get you some shields."),
             HPT_Felesh1 = heroes.PowerUps.Guide(Toward.Right),
-            HPT_Felesh2 = loadout.BuyShields.Guide(Toward.Right),
+            HPT_Felesh2 = loadout.MarkShieldOffer().Guide(Toward.Right),
             HPT_Felesh3 = loadout.Back.Guide(Toward.Up),
             HPT_Felesh5 = heroes.Battle.Guide(Toward.Down),
             PowerupPanelBackBtn = loadout.Back,

@@ -15,8 +15,9 @@ internal sealed class PowerUpScreen
     private const int ShieldPrice = 40;
     private const int HealPrice = 30;
 
-    private static readonly Place Upper = Place.Bottom(0, 122, 250, 84);
-    private static readonly Place Lower = Place.Bottom(0, 28, 250, 84);
+    private static readonly Place Upper = Place.BottomRight(24, 122, 212, 80);
+    private static readonly Place Lower = Place.BottomRight(24, 28, 212, 80);
+    private static readonly Place Amount = Place.Left(-72, 4, 66, 60);
 
     /// <summary>In the order of <see cref="PowerUp"/>.</summary>
     private static readonly (string Name, string Effect, Colour Colour, int? Price)[] Items =
@@ -38,8 +39,8 @@ internal sealed class PowerUpScreen
         page = screen.Backdrop("Power-up panel").Hidden();
         page.PageTitle("POWER-UPS");
         var middle = page.Middle();
-        var left = AddGroup(middle, "DEFENCE", Key.Digit1, Place.Left(110, -50, 1002, 840)).SlidesIn(x: -200);
-        var right = AddGroup(middle, "SUPPORT", Key.Digit2, Place.Right(90, -50, 662, 840)).SlidesIn(x: 200);
+        var left = AddGroup(middle, "DEFENCE", Key.Digit1, Place.Left(130, -50, 1002, 840)).SlidesIn(x: -200);
+        var right = AddGroup(middle, "SUPPORT", Key.Digit2, Place.Right(76, -50, 662, 840)).SlidesIn(x: 200);
         defence =
         [
             .. new[] { PowerUp.Shield, PowerUp.Smoke, PowerUp.Wave }.Select(
@@ -56,7 +57,11 @@ internal sealed class PowerUpScreen
     }
 
     public SceneObject Back { get; }
-    public SceneObject BuyShields => defence[0].AddByCoinButton!;
+
+    /// <summary>Adds a place that spans the shield pack's amount and price, for an arrow to point at.</summary>
+    public SceneObject MarkShieldOffer() =>
+        defence[0].AddByCoinButton!.Group("Offer", Place.Inset(left: -76));
+
     public IReadOnlyList<Text> Stocks => stocks;
 
     public PowerUpPanel Rules(HeroScreen heroes) =>
@@ -96,9 +101,9 @@ internal sealed class PowerUpScreen
             ? card.BuyButton($"Buy {name}", Upper, () => TheMenu.Loadout.AddPowerUpByCoin(item), coins).Self
             : null;
         var byAd = card.AdButton($"Free {name}", "FREE", Lower, () => AdGrants.AddPowerUpByAd(item)).Self;
-        byCoin?.Badge($"+{PowerUpPanel.PackSize}", Place.Right(-24, 8, 58, 58), Palette.Blue);
-        byAd.Badge($"+{AdGrants.ItemsPerAd}", Place.Right(-24, 8, 58, 58), Palette.Blue);
-        var equipButton = card.Button("EQUIP", Lower, equip).Self;
+        byCoin?.Heading($"+{PowerUpPanel.PackSize}", Amount, 44, Palette.Text);
+        byAd.Heading($"+{AdGrants.ItemsPerAd}", Amount, 44, Palette.Text);
+        var equipButton = card.Button("EQUIP", Place.Bottom(0, 66, 250, 96), equip).Self;
         equipButton.Name = $"Equip {name}";
         return new PowerUpCard
         {

@@ -6,7 +6,6 @@ using Zantora.Engine.Ui;
 using Zantora.Game.FrontEnd.Boot;
 using Zantora.Game.FrontEnd.Menu;
 using Zantora.Game.Progress;
-using Zantora.Game.Services.Ads;
 using Zantora.Platform.Links;
 using Zantora.Platform.Settings;
 using static Zantora.Content.Screens.Menu.MenuParts;
@@ -37,7 +36,6 @@ internal static class SettingsScreen
 
     public static SettingsPage AddTo(SceneObject page)
     {
-        page.Add(new EnableDisableMrec { Showintersitial = true });
         var middle = page.Middle();
         AddKeys(middle.Panel("Keys", Place.Right(110, -50, 680, 840), slant: 0).SlidesIn(x: 200));
 

@@ -127,7 +127,7 @@ internal static class UltimateScreen
     )
     {
         var ultimate = HeroTable.All[hero].Ultimate;
-        var page = middle.Group(ultimate.Title, Place.TopRight(56, 140, 1010, 590)).SlidesIn(x: 200).Hidden();
+        var page = middle.Group(ultimate.Title, Place.TopRight(56, 130, 1010, 598)).SlidesIn(x: 200).Hidden();
         page.Heading(
             ultimate.Title.ToUpperInvariant(),
             Place.AcrossTop(0, 62),
@@ -138,7 +138,7 @@ internal static class UltimateScreen
         page.Paragraph(ultimate.Description, Place.AcrossTop(62, 44), 31, align: Alignment.Start);
         var (columns, cell) =
             ultimate.Levels.Count > 3 ? (4, new Vector2(239, 222)) : (3, new Vector2(324, 462));
-        var cells = page.Cells(Place.Inset(top: 120), columns, cell, gap: 18);
+        var cells = page.Cells(Place.Inset(top: 128), columns, cell, gap: 18);
         return new(heroes.ClassBadges[hero], page, [.. ultimate.Levels.Select(AddCard)]);
 
         UltimateWeaponSetting AddCard(UltimateLevel level, int number)
@@ -149,9 +149,9 @@ internal static class UltimateScreen
                 () => TheMenu.Ultimates.SelectDrone(number)
             );
             card.Glow(Place.Inset(6, 6, 6, 30), Palette.Blue.WithAlpha(0.75f));
-            card.Icon(Pictures[hero][number], Place.Inset(20, 6, 20, 44));
-            card.Heading(level.Name, Place.AcrossBottom(cell.Y * 0.05f, 46, margin: 14), cell.X * 0.125f);
-            var locked = card.Plate(Place.Inset(4, 4, 4, 6), Palette.Ink.WithAlpha(0.45f)).Self;
+            card.Icon(Pictures[hero][number], Place.Inset(20, 12, 20, 48));
+
+            var locked = card.Plate(Place.Inset(4, 4, 4, 6), Palette.Ink.WithAlpha(0.35f)).Self;
             locked.Icon(Icons.Lock, Place.TopRight(8, 8, 52, 52));
             locked.Label(
                 $"LV {level.UnlockLevel}",
@@ -160,6 +160,7 @@ internal static class UltimateScreen
                 Palette.Accent,
                 Alignment.Start
             );
+            card.Heading(level.Name, Place.AcrossBottom(cell.Y * 0.05f, 46, margin: 14), cell.X * 0.125f);
             return new UltimateWeaponSetting
             {
                 name = level.Name.ToUpperInvariant(),

@@ -9,6 +9,10 @@ namespace Zantora.Content.Screens.Menu;
 /// <summary>A plinth far below the hangar, with a camera of its own, on which a gadget is shown off.</summary>
 internal sealed class UltimateStage
 {
+    private const float MiddleHeight = 2.3f;
+
+    /// <summary>Across the corners, and up.</summary>
+    private static readonly Vector2 Room = new(6.2f, 4.4f);
     private static readonly Vector3 Hideaway = new(0, -500, 0);
     private static readonly Vector3 Lens = new(0, 5.4f, 13);
     private static readonly Vector3 Focus = new(0, 1.7f, 0);
@@ -22,7 +26,9 @@ internal sealed class UltimateStage
                 .Faceted()
                 .Lathe((0, -0.7, 0), [(3.5, 0), (3.5, 0.3), (3.1, 0.7), (0, 0.7)], sides: 12);
             model.Glow(Palette.Cyan).Disc((0, 0.02, 0), 2.85f, hole: 2.7f, sides: 36);
-            model.Paint(Palette.Muted).Disc((0, 0.02, 0), 2.4f, sides: 36);
+            model.Paint(Palette.Slate.Lighter(0.25f)).Disc((0, 0.02, 0), 2.4f, sides: 36);
+            model.Paint(Palette.Slate).Disc((0, 0.04, 0), 1.7f, hole: 1.55f, sides: 6);
+            model.Around(12).Glow(Palette.Accent).Tile((0, 0.04, 2.55), (0.5, 0.12));
         }
     );
 
@@ -49,30 +55,48 @@ internal sealed class UltimateStage
 
     /// <summary>The gadget alone, for its card.</summary>
     public static Texture PictureOf(GadgetDesign gadget) =>
-        new TemplatePicture(gadget.Name, 224, 224, new Template(gadget.Name, root => Pose(root, gadget)))
+        new TemplatePicture(
+            gadget.Name,
+            256,
+            256,
+            new Template(gadget.Name, root => Fit(Pose(root, gadget), floats: true))
+        )
         {
             From = Lens,
-            LookingAt = Focus.Raised(0.4f),
-            FieldOfView = 23,
+            LookingAt = Vector3.UnitY * MiddleHeight,
+            FieldOfView = 20,
+            SecondsToSettle = 0.5f,
         };
 
     /// <summary>Adds a gadget that starts hidden, and swings into view whenever it is shown.</summary>
     public SceneObject Add(GadgetDesign gadget)
     {
-        var stand = stage.AddChild(gadget.Name).With(new SwingIn()).Hidden();
-        Pose(stand, gadget);
-        return stand;
+        var stand = stage.AddChild(gadget.Name).Hidden();
+        return stand.With(new SwingIn(Pose(stand, gadget), gadget.Flies));
     }
 
-    private static void Pose(SceneObject stand, GadgetDesign gadget) =>
-        stand.AddChild(gadget.Figure, Vector3.UnitY * (gadget.Flies ? 2.3f : 0), yaw: -32).LocalScale =
-            new Vector3(gadget.Flies ? 1.5f : 1);
+    private static SceneObject Pose(SceneObject stand, GadgetDesign gadget) =>
+        stand.AddChild(gadget.Figure, yaw: -32);
 
-    private sealed class SwingIn : Component
+    /// <summary>Brings a gnat and a walker to the same size.</summary>
+    private static void Fit(SceneObject figure, bool floats)
+    {
+        var model = figure.Get<JointedRenderer>();
+        var bounds = Bounds.Empty;
+        foreach (var vertex in model.Mesh.Data.Vertices)
+            bounds = bounds.Including(figure.ToLocal(model.Joints[vertex.Joint].ToWorld(vertex.Position)));
+        var scale = MathF.Min(Room.X / bounds.Size.Flat().Length(), Room.Y / bounds.Size.Y);
+        figure.LocalScale = new Vector3(scale);
+        figure.LocalPosition = Vector3.UnitY * (floats ? MiddleHeight - scale * bounds.Centre.Y : 0);
+    }
+
+    private sealed class SwingIn(SceneObject figure, bool floats) : Component
     {
         private const float Seconds = 0.8f;
 
         private double shownAt;
+
+        protected override void OnCreated() => Fit(figure, floats);
 
         protected override void OnSwitchedOn() => shownAt = Now;
 

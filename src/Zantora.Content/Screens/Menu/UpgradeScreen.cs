@@ -82,7 +82,7 @@ internal static class UpgradeScreen
         owned.Heading("FITTED", Place.Inset(left: 56), 34, Palette.Good, Alignment.Start);
         var buy = card.BuyButton(
             $"Buy item {item + 1}",
-            Place.BottomLeft(190, 18, 200, 70),
+            Place.BottomLeft(190, 16, 220, 76),
             () => TheMenu.Upgrades.UnlockItem(item)
         );
         var border = card.Highlight();
