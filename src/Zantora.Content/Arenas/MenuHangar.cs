@@ -26,7 +26,6 @@ public static class MenuHangar
     private static readonly Surface Deck = Prelit(Surface.Tiles);
     private static readonly Surface Plating = Prelit(Surface.Panels);
     private static readonly Surface Distant = Prelit(Surface.Plain);
-    private static readonly SignText Bay = SignText.Stencil("BAY 07");
 
     private static readonly Theme Theme = Themes.Hangar with
     {
@@ -56,7 +55,7 @@ public static class MenuHangar
         var hangar = new MapBuilder(scene, Theme).At((0, Floor, 0));
         LayFloor(hangar.Shadowless);
         RaiseWalls(hangar.Shadowless);
-        StoreSupplies(hangar.Shadowless);
+        StoreSupplies(hangar.Backdrop);
         LookOutside(hangar.Backdrop);
         LightTheStage(hangar.Shadowless);
         return AddTurntable(hangar);
@@ -132,7 +131,6 @@ public static class MenuHangar
                 .Row(5, step: (2.6, 0, 0))
                 .Box(default, (2.1, 1.5, 0.1));
         });
-        wall.Write(Bay, (-16, 2.9, -0.6), height: 1.8f, yaw: 180, Hull.Lighter(0.25f));
 
         hangar.Draw(model =>
             Arch(model.Mirrored().At((0, 0, 14)), halfWidth: 13.4f, height: 10.6f, thickness: 1)
@@ -311,7 +309,7 @@ public static class MenuHangar
         var turntable = hangar.Shadowless.Movable("Turntable", (0, -Floor, 0));
 
         // What a drag takes hold of: the table and whoever stands on it.
-        turntable.Solid((0, Floor, 0), (9, 7.5, 7));
+        turntable.Solid((0, Floor, 0), (6.6, 6.5, 4));
         turntable.Draw(model =>
         {
             model

@@ -27,8 +27,14 @@ internal sealed class HomeScreen
         Name = plate.Heading("", Place.TopLeft(136, 16, 310, 52), 42, align: Alignment.Start);
         Flag = plate.Icon(Flags.All[0], Place.TopRight(26, 18, 72, 48));
         var experience = Experience.Stored;
-        plate.Bar(Place.BottomLeft(132, 20, 396, 28), Palette.Violet).Fill = experience.Progress;
-        plate.Label($"{experience.ShownXp} XP", Place.BottomLeft(132, 20, 396, 28), 22);
+        plate.Bar(Place.BottomLeft(132, 22, 276, 24), Palette.Violet).Fill = experience.Progress;
+        plate.Label(
+            $"{experience.ShownXp} XP",
+            Place.BottomRight(32, 18, 116, 32),
+            24,
+            Palette.Muted,
+            Alignment.End
+        );
         page.MoreCoinsButton();
 
         var left = page.Column(Place.Left(40, 0, 400, 620), gap: 22, Alignment.Centre).SlidesIn(x: -200);

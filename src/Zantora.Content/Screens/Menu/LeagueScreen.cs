@@ -12,9 +12,7 @@ namespace Zantora.Content.Screens.Menu;
 /// <summary>The ladder of ranks, the badge on the main page, and the promotion.</summary>
 internal static class LeagueScreen
 {
-    private const float CardWidth = 304;
-    private const float Gap = 20;
-    private const float ViewWidth = 1800;
+    private const float CardWidth = 240;
 
     public static LeaguePage AddTo(SceneObject page, HomeScreen home, SceneObject popups)
     {
@@ -25,10 +23,9 @@ internal static class LeagueScreen
         );
         middle.Paragraph("Win battles to earn medals, and climb the ranks.", Place.Top(0, 234, 1200, 46));
         var medals = middle.Counter(Icons.Medal, Place.Bottom(0, 64, 320, 84), colour: Palette.Accent);
-        page.Add(new Echo(home.Medals, medals));
+        page.Add(new WhenShown(() => medals.Value = home.Medals.Value));
 
-        var list = middle.ScrollList("Ranks", Place.Centre(0, -56, ViewWidth, 600), Axis.Horizontal, Gap);
-        list.Self.SlidesIn(y: -80);
+        var list = middle.Row(Place.Across(-60, 560), gap: 18).SlidesIn(y: -80);
         var promotion = new Popup(popups, "Promotion", "PROMOTED!", width: 900, height: 760);
         promotion.Body.Rays(Place.Centre(0, 100, 560, 560), Palette.Accent.WithAlpha(0.6f));
         promotion.Body.Caption("YOUR NEW LEAGUE RANK", Place.Bottom(0, 268, 600, 34), 26);
@@ -41,11 +38,6 @@ internal static class LeagueScreen
         );
         promotion.CloseButton();
 
-        // Pivoted so that the position which the rules give for the upper ranks shows the list's far end.
-        var length = LeagueTable.Ranks.Count * (CardWidth + Gap) + Gap;
-        var overhang = LeaguePage.UpperRanksPosition + length - ViewWidth;
-        list.Content.Pivot = new Vector2(overhang / length, 0.5f);
-        list.Content.Position = new Vector2(overhang, 0);
         return new LeaguePage
         {
             Ranks =
@@ -54,7 +46,7 @@ internal static class LeagueScreen
                 {
                     Name = rank.Name.ToUpperInvariant(),
                     MedalsLimitNumber = rank.Medals,
-                    MedalsIcon = AddCard(list.Content.Self, rank.Name, rank.Medals, rank.Badge),
+                    MedalsIcon = AddCard(list, rank.Name, rank.Medals, rank.Badge),
                     ButtonMedalsIcon = home
                         .League.Icon(rank.Badge, Place.Left(16, 2, 140, 140))
                         .Self.Hidden(),
@@ -64,7 +56,7 @@ internal static class LeagueScreen
                         .Hidden(),
                 }),
             ],
-            MedalsListRect = list.Content,
+
             LeagueButton = home.League,
             RankNameText = home.RankName,
             MedalNumbersText = home.Medals,
@@ -83,17 +75,12 @@ internal static class LeagueScreen
         var frame = list.Plate(Place.Sized(CardWidth, 480), Palette.Slate, slant: 0);
         var card = frame.Self;
         card.Plate(Place.Fill(5), Palette.Navy);
-        card.Glow(Place.Top(0, 10, 260, 300), Palette.Blue.WithAlpha(0.7f));
-        card.Icon(badge, Place.Top(0, 44, 230, 230));
-        card.Heading(name.ToUpperInvariant(), Place.AcrossBottom(120, 60, margin: 14), 46);
-        card.Counter(Icons.Medal, Place.Bottom(6, 40, 190, 56), $"{medals}");
+        card.Glow(Place.Top(0, 10, 230, 280), Palette.Blue.WithAlpha(0.7f));
+        card.Icon(badge, Place.Top(0, 50, 210, 210));
+        card.Heading(name.ToUpperInvariant(), Place.AcrossBottom(120, 60, margin: 14), 42);
+        card.Counter(Icons.Medal, Place.Bottom(6, 40, 176, 56), $"{medals}");
         card.Tag("YOU", Place.Top(0, -20, 130, 46), Palette.Danger)
             .Self.Parent!.Add(new VisibleWhile(() => frame.Colour != Palette.Slate));
         return frame;
-    }
-
-    private sealed class Echo(Text from, Text to) : Component
-    {
-        protected override void OnSwitchedOn() => to.Value = from.Value;
     }
 }

@@ -47,8 +47,8 @@ internal static class QuestScreen
         picture.Icon(quest.Icon, Place.Inset(12, 6, 12, 22));
         picture.Strip(Icons.Star, Place.Bottom(0, 0, StarSize * quest.Stars, StarSize), StarSize);
         row.Paragraph(quest.Task, Place.Left(160, -2, 440, 38), 28, Palette.Muted, Alignment.Start);
-        row.Bar(Place.BottomLeft(158, 24, 330, 22), Palette.Good).Fill =
-            (float)DataManager.GetData(quest.Counter) / quest.Target;
+        var bar = row.Bar(Place.BottomLeft(158, 24, 330, 22), Palette.Good);
+        row.Add(new WhenShown(() => bar.Fill = (float)DataManager.GetData(quest.Counter) / quest.Target));
         row.Icon(Icons.Coin, Place.BottomLeft(504, 14, 44, 44));
 
         var button = row.Button(

@@ -38,7 +38,7 @@ internal static class UpgradeScreen
                     .Select(item => AddCard(sides[item / CardsPerSide], item)),
             ],
             ItemButtonImageOn = Skins.Panel,
-            ItemButtonImageOff = Tone.Quiet.Face,
+            ItemButtonImageOff = Skins.Well,
             UpgradeNumberText =
             [
                 heroes.UpgradeCount,
@@ -73,7 +73,7 @@ internal static class UpgradeScreen
         );
         var button = card.Get<Button>();
         button.Greys = false;
-        var showcase = card.Card("Showcase", Place.Left(22, 2, 156, 156), Palette.Slate.Lighter(0.15f));
+        var showcase = card.Card("Showcase", Place.Left(22, 2, 156, 156), Palette.Blue.Lighter(0.2f));
         showcase.Glow(Place.Fill(), Palette.Text.WithAlpha(0.6f));
 
         var owned = card.Group("Owned", Place.BottomLeft(192, 24, 220, 56))

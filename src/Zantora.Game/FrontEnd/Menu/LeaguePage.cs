@@ -6,12 +6,7 @@ namespace Zantora.Game.FrontEnd.Menu;
 /// <summary>The rank that the player's medals have earned. Each rank is announced once.</summary>
 public sealed class LeaguePage : MenuPart
 {
-    public const int OpeningMedals = 50;
-
-    /// <summary>Where the list goes to bring its upper ranks into view.</summary>
-    public const float UpperRanksPosition = 152;
-
-    private const int FirstUpperRank = 3;
+    private const int OpeningMedals = 50;
     private const int BattlesToOpen = 2;
     private const float SecondsBeforePromotion = 0.7f;
     private const float PollSeconds = 0.1f;
@@ -22,7 +17,6 @@ public sealed class LeaguePage : MenuPart
     /// <summary>From the lowest up.</summary>
     public required IReadOnlyList<RankSetting> Ranks { get; init; }
     public required Text RankNameText { get; init; }
-    public required UiRect MedalsListRect { get; init; }
     public required SceneObject LeagueButton { get; init; }
     public required Text MedalNumbersText { get; init; }
     public required SceneObject LeaguePromotePanel { get; init; }
@@ -55,8 +49,6 @@ public sealed class LeaguePage : MenuPart
         rank.ButtonMedalsIcon.SwitchedOn = true;
         rank.MedalsIcon.Colour = OwnRank;
         rank.MedalsIcon.Self.LocalScale = OwnRankScale;
-        if (number >= FirstUpperRank)
-            MedalsListRect.Position = new Vector2(UpperRanksPosition, 0);
 
         if (PlainData.GetInt(PlainKeys.MissionSelect) != 0)
             return;

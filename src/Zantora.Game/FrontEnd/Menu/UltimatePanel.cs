@@ -143,7 +143,7 @@ public sealed class UltimatePanel : MenuPart
         UltimateMain2DIcon.Enabled = shown.model is null;
         UltimateMain2DIcon.Texture = shown.icon;
 
-        DroneCamera.Enabled = true;
+        DroneCamera.Enabled = DronePanelOpened && shown.model is not null;
         CancelCalls(DisableDroneCamera);
         After(SecondsOfFilming, DisableDroneCamera);
     }
