@@ -10,9 +10,9 @@ public static class BootScenes
             SceneNames.PreSplash,
             scene =>
             {
+                TitlePictures.AddOpening(scene);
                 scene.AddChild(nameof(DDOL)).Add(new DDOL());
-                foreach (var template in PersistentObjects.First)
-                    scene.AddChild(template);
+                AddOnce(scene, PersistentObjects.First);
             }
         );
 
@@ -21,9 +21,17 @@ public static class BootScenes
             SceneNames.Splash,
             scene =>
             {
+                TitlePictures.AddTitle(scene);
                 scene.AddChild(nameof(Startup)).Add(new Startup());
-                foreach (var template in PersistentObjects.Second)
-                    scene.AddChild(template);
+                AddOnce(scene, PersistentObjects.Second);
             }
         );
+
+    // The game loads each boot scene once, but a tool may open one in a game that has booted.
+    private static void AddOnce(SceneObject scene, IEnumerable<Template> templates)
+    {
+        foreach (var template in templates)
+            if (scene.World.FindNamed(template.Name) is null)
+                scene.AddChild(template);
+    }
 }

@@ -6,6 +6,9 @@ public interface IConsent
     /// <summary>As of the last update.</summary>
     bool IsFormAvailable { get; }
 
+    /// <summary>Whether ads may be chosen to suit the player.</summary>
+    bool AllowsPersonalAds { get; }
+
     /// <summary>Forgets what was learnt and answered before.</summary>
     void Reset();
 

@@ -28,7 +28,7 @@ internal sealed class Child : IDisposable
     public static Child Dotnet(string assembly, string[] arguments, params (string, string?)[] environment) =>
         new("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{assembly}.dll"), .. arguments], environment);
 
-    public static Child.Specimen(string[] arguments, params (string, string?)[] environment) =>
+    public static Child Specimen(string[] arguments, params (string, string?)[] environment) =>
         Dotnet("Zantora.Desktop.Tests", arguments, environment);
 
     public string AwaitLine(Func<string, bool> isWanted)

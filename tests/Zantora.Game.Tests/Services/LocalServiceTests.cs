@@ -117,7 +117,7 @@ public sealed class LocalServiceTests
     }
 
     [Fact]
-    public void A_launch_and_a_daily_gift_each_replace_the_reminders_and_a_due_one_is_shown_without_its_emoji()
+    public void A_launch_and_a_daily_gift_each_replace_the_reminders_and_a_due_one_is_shown_at_the_next_start()
     {
         using var folder = new TempFolder();
         var clock = new ManualClock();
@@ -133,7 +133,7 @@ public sealed class LocalServiceTests
         clock.Advance(TimeSpan.FromHours(25));
         using var later = GameWorld.Booted(options);
         later.RunFor(1);
-        Assert.Equal(["Daily Gift", "your Daily Gift is ready!"], ShownWords(later));
+        Assert.Equal(["Daily Gift 🎁", "your Daily Gift is ready! 🎁"], ShownWords(later));
         Assert.Equal([24, 48, 96], HoursAhead(later));
         later.RunFor(15);
         Assert.Empty(ShownWords(later));

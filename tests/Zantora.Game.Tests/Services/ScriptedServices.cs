@@ -27,6 +27,7 @@ internal sealed class ScriptedServices : IAds, IAnalytics, IRemoteConfig, IReach
     public string? RemoteValue { get; set; } = EverySwitchOn;
     public string? AnalyticsTrouble { get; init; }
     public bool IsFormAvailable { get; init; }
+    public bool AllowsPersonalAds => false;
     public string? FailingConsentStep { get; init; }
 
     public static void Elsewhere(Action answer)

@@ -16,6 +16,8 @@ public static class ShotList
         [TestYard.Name] = OfScenery,
         [ThemeSampler.Name] = ThemeSampler.Photograph,
         [SceneNames.Lobby] = (Action<Shoot>)MenuShots.Take + LobbyShots.Take,
+        [SceneNames.PreSplash] = ServiceShots.OfOpening,
+        [SceneNames.Splash] = ServiceShots.OfTitleAndServices,
         [EffectShots.Name] = EffectShots.Take,
         [HeroShots.Name] = HeroShots.Take,
         [CreatureShots.Name] = CreatureShots.Take,

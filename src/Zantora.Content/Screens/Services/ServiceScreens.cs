@@ -1,5 +1,3 @@
-using Zantora.Engine.Input;
-using Zantora.Engine.Ui;
 using Zantora.Platform.Ads;
 using Zantora.Platform.GamesService;
 using Zantora.Platform.Notifications;
@@ -9,39 +7,22 @@ namespace Zantora.Content.Screens.Services;
 /// <summary>Everything that the local services put on the screen.</summary>
 public sealed class ServiceScreens(World world) : IHouseCards, IGamesScreens, INotices
 {
-    public void Present(CardViewing viewing) => Open("Card", viewing.Close).Add(new Countdown(viewing));
+    private NoticeBoard Notices => field ??= NoticeBoard.Spawn(world);
 
-    public SceneObject Pin(AdSize size, AdPosition position) => world.Spawn("Small card");
+    public void Present(CardViewing viewing) => Sheet.Open(world, "House card", sheet => HouseCard.Furnish(sheet, viewing));
 
-    public void AskConsent(Action<bool> answer) => Open("Consent", () => answer(false));
+    public SceneObject Pin(AdSize size, AdPosition position) => SmallCards.Spawn(world, size, position);
+
+    public void AskConsent(Action<bool> answer) => Sheet.Open(world, "Consent", sheet => ConsentForm.Furnish(sheet, answer));
 
     public void ShowAchievements(IReadOnlyDictionary<string, Standing> achievements) =>
-        Open("Achievements", null);
+        Sheet.Open(world, "Achievements", sheet => ProfilePages.FurnishAchievements(sheet, achievements));
 
-    public void ShowLeaderboard(IReadOnlyList<Standing> bestFirst) => Open("Leaderboard", null);
+    public void ShowLeaderboard(IReadOnlyList<Standing> bestFirst) =>
+        Sheet.Open(world, "Leaderboard", sheet => ProfilePages.FurnishLeaderboard(sheet, bestFirst));
 
-    public void Remind(Notification notification) => Warn(notification.Title, notification.Text);
+    public void Remind(Notification notification) =>
+        Notices.Post(Art.Emblem.Icon, notification.Title, notification.Text, notification.Colour);
 
-    public void Warn(string title, string text) => world.Spawn(title).RemoveAfter(8);
-
-    private SceneObject Open(string name, Action? closed) =>
-        world.Spawn(
-            new Template(
-                name,
-                self =>
-                {
-                    self.IsPersistent = true;
-                    self.Add(new Canvas { SortOrder = 1000 });
-                    self.Add(new Cover());
-                    self.Add(new Image());
-                    self.Add(new Hotkey(Key.Escape));
-                    self.Add(new Button()).Clicked += self.Remove + closed;
-                }
-            )
-        );
-
-    private sealed class Countdown(CardViewing viewing) : Component
-    {
-        protected override void OnFrame() => viewing.CountTick();
-    }
+    public void Warn(string title, string text) => Notices.Post(Art.Icons.Warning, title, text, Theme.Palette.Accent);
 }
