@@ -23,9 +23,9 @@ public static class Emblem
                 Fill(canvas, Shield, 0xFFFFD65A, 0xFFF26A1B, scale: 1);
                 Fill(canvas, Shield, 0xFF2A4A86, 0xFF0B1430, scale: 0.88f);
                 canvas.Translate(0, 2.5f);
-                Fill(canvas, Letter, 0xFF050A1C, 0xFF050A1C, scale: 0.95f);
+                Fill(canvas, Letter, 0xFF050A1C, 0xFF050A1C, scale: 0.86f);
                 canvas.Translate(0, -2.5f);
-                Fill(canvas, Letter, 0xFFFFFFFF, 0xFFFFB52E, scale: 0.95f);
+                Fill(canvas, Letter, 0xFFFFFFFF, 0xFFFFB52E, scale: 0.86f);
             }
         );
 

@@ -15,12 +15,12 @@ internal static class TitlePictures
     // From the back to the front: who stands where, and how large.
     private static readonly (int Hero, float X, float Size)[] Cast =
     [
-        (6, -790, 0.56f),
-        (7, 790, 0.56f),
+        (6, -780, 0.56f),
+        (7, 780, 0.56f),
         (5, -570, 0.66f),
         (4, 570, 0.66f),
         (1, -310, 0.76f),
-        (9, 320, 0.76f),
+        (2, 325, 0.76f),
         (0, 0, 0.88f),
     ];
 

@@ -4,7 +4,7 @@ using Zantora.Engine.Ui;
 
 namespace Zantora.Content.Screens.Services;
 
-/// <summary>Notices that drop in at the top of the screen, and leave when pressed or after a while.</summary>
+/// <summary>Notices that rise at the bottom of the screen, and leave when pressed or after a while.</summary>
 internal sealed class NoticeBoard(SceneObject column)
 {
     private const int SortOrder = Sheet.SortOrder + 1;
@@ -12,7 +12,7 @@ internal sealed class NoticeBoard(SceneObject column)
 
     public static NoticeBoard Spawn(World world)
     {
-        var board = Sheet.SpawnScreen(world, "Notice board", SortOrder, screen => screen.Column(Place.Top(0, 24, 1000, 600), gap: 14));
+        var board = Sheet.SpawnScreen(world, "Notice board", SortOrder, screen => screen.Column(Place.Bottom(0, 90, 1000, 600), gap: 14, Alignment.End));
         return new NoticeBoard(board.FindAllBelow<Stack>().Single().Self);
     }
 
@@ -21,7 +21,7 @@ internal sealed class NoticeBoard(SceneObject column)
         {
             var place = Place.Sized(1000, 150);
             notice.Add(new UiRect(place));
-            var card = notice.CardButton("Card", place, notice.Remove, Palette.Navy).Self.SlidesIn(y: 180);
+            var card = notice.CardButton("Card", place, notice.Remove, Palette.Navy).Self.SlidesIn(y: -180);
             card.Highlight(colour);
             card.Icon(icon, Place.Left(36, 0, 104, 104));
             card.Heading(title, Place.TopLeft(168, 16, 790, 50), 40, align: Alignment.Start);
