@@ -7,7 +7,8 @@ public sealed class SavedProgressTests : IDisposable
 {
     private readonly TempFolder folder = new();
 
-    public static TheoryData<string> Damages => ["garbage", "emptied", "cut in a page", "cut at a page", "scribbled", "deleted"];
+    public static TheoryData<string> Damages =>
+        ["garbage", "emptied", "cut in a page", "cut at a page", "scribbled", "deleted"];
 
     private string Save => folder[SqlitePreferences.FileName];
 
@@ -28,7 +29,15 @@ public sealed class SavedProgressTests : IDisposable
         }
 
         using var again = Open();
-        Assert.Equal(new Dictionary<string, object> { ["int"] = -7, ["whole"] = 2f, ["'; DROP TABLE prefs; --"] = "12" }, again.Entries);
+        Assert.Equal(
+            new Dictionary<string, object>
+            {
+                ["int"] = -7,
+                ["whole"] = 2f,
+                ["'; DROP TABLE prefs; --"] = "12",
+            },
+            again.Entries
+        );
         Assert.Equal((0, 0f, ""), (again.GetInt("whole"), again.GetFloat("int"), again.GetString("int")));
     }
 
@@ -70,13 +79,16 @@ public sealed class SavedProgressTests : IDisposable
         var obstacle = Directory.CreateDirectory(Save + "-wal");
         using var store = Open();
         Assert.Equal(499, store.GetInt("key 499"));
-        var notices = NoticesOf(store, world =>
-        {
-            store.SetInt("coins", 5);
-            world.RunFor(10);
-            Assert.NotNull(store.SaveTrouble);
-            obstacle.Delete();
-        });
+        var notices = NoticesOf(
+            store,
+            world =>
+            {
+                store.SetInt("coins", 5);
+                world.RunFor(10);
+                Assert.NotNull(store.SaveTrouble);
+                obstacle.Delete();
+            }
+        );
 
         Assert.Equal(["Progress is not being saved"], notices);
         using var reader = Open();

@@ -52,7 +52,11 @@ public sealed class ServiceFileTests : IGamesScreens, IDisposable
             analytics.Send("event", ("count", i), ("text", new string('\n', 500)));
         new AnalyticsFile(world, folder.Path).Send("last");
 
-        Assert.InRange(Directory.GetFiles(folder.Path).Sum(file => new FileInfo(file).Length), 1, 2.1 * AnalyticsFile.MaxBytes);
+        Assert.InRange(
+            Directory.GetFiles(folder.Path).Sum(file => new FileInfo(file).Length),
+            1,
+            2.1 * AnalyticsFile.MaxBytes
+        );
         Assert.Contains("\"count\":999", File.ReadLines(folder[AnalyticsFile.Name]).SkipLast(1).Last());
     }
 
@@ -80,7 +84,17 @@ public sealed class ServiceFileTests : IGamesScreens, IDisposable
         var service = new LocalNotifications(world, folder.Path, notices);
         service.RegisterChannel(new NotificationChannel("channel", "", "", 4));
         foreach (var hours in new[] { 24, 48 })
-            service.Schedule(new Notification("channel", $"{hours} 🎁", "", clock.GetUtcNow().AddHours(hours), Colour.Red, "", ""));
+            service.Schedule(
+                new Notification(
+                    "channel",
+                    $"{hours} 🎁",
+                    "",
+                    clock.GetUtcNow().AddHours(hours),
+                    Colour.Red,
+                    "",
+                    ""
+                )
+            );
 
         for (var start = 0; start < 3; start++)
         {

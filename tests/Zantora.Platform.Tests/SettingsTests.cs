@@ -8,8 +8,16 @@ public sealed class SettingsTests
     [Fact]
     public void The_players_file_overrides_only_the_members_that_it_names()
     {
-        var settings = Read("""{ "addresses": { "probe": "https://example.org/" }, "consentRequired": true }""");
-        Assert.Equal(PlatformSettings.Shipped.Addresses with { Probe = new Uri("https://example.org/") }, settings.Addresses);
+        var settings = Read(
+            """{ "addresses": { "probe": "https://example.org/" }, "consentRequired": true }"""
+        );
+        Assert.Equal(
+            PlatformSettings.Shipped.Addresses with
+            {
+                Probe = new Uri("https://example.org/"),
+            },
+            settings.Addresses
+        );
         Assert.True(settings.ConsentRequired);
     }
 
@@ -23,13 +31,25 @@ public sealed class SettingsTests
     [InlineData("[]", 1)]
     [InlineData("", 1)]
     public void A_malformed_file_is_refused_with_its_name_and_line(string text, int line) =>
-        Assert.Matches($@"zantora-test-.*platform\.json, line {line}\b", Assert.Throws<SettingsException>(() => Read(text)).Message);
+        Assert.Matches(
+            $@"zantora-test-.*platform\.json, line {line}\b",
+            Assert.Throws<SettingsException>(() => Read(text)).Message
+        );
 
     [Fact]
     public void Only_web_and_store_links_reach_the_system()
     {
         string[] safe = ["http://example.org/", "https://example.org/a%20b", "market://details/?id=x"];
-        string?[] others = [null, "", "file:///etc/passwd", "/bin/sh", "javascript:alert(1)", "--help", "a; rm -rf ~"];
+        string?[] others =
+        [
+            null,
+            "",
+            "file:///etc/passwd",
+            "/bin/sh",
+            "javascript:alert(1)",
+            "--help",
+            "a; rm -rf ~",
+        ];
         List<string> opened = [];
         var links = new LinkOpener(address => opened.Add(address.AbsoluteUri));
         foreach (var link in others.Concat(safe))

@@ -18,7 +18,9 @@ public sealed class WebTests : IDisposable
 
     public WebTests()
     {
-        web = world.Provide<IWeb>(new Web.WebClient(world, new BuiltInResponder(PlatformSettings.Shipped, new ManualClock())));
+        web = world.Provide<IWeb>(
+            new Web.WebClient(world, new BuiltInResponder(PlatformSettings.Shipped, new ManualClock()))
+        );
         server.Start();
         address = new Uri($"http://{server.LocalEndpoint}/");
     }
@@ -48,7 +50,10 @@ public sealed class WebTests : IDisposable
         var oversized = Get(address);
         var silent = Get(address, TimeSpan.FromMilliseconds(200));
         server.Stop();
-        Assert.All([oversized, silent, Get(address)], request => Assert.True(request is { IsNetworkError: true, IsSuccess: false, Text: "" }));
+        Assert.All(
+            [oversized, silent, Get(address)],
+            request => Assert.True(request is { IsNetworkError: true, IsSuccess: false, Text: "" })
+        );
     }
 
     [Fact]
@@ -66,10 +71,20 @@ public sealed class WebTests : IDisposable
     [InlineData(200, "{}", null)]
     [InlineData(200, "<html>", "shipped")]
     [InlineData(404, "{}", "shipped")]
-    public void Remote_values_come_from_their_address_and_the_shipped_ones_hold_when_it_fails(int status, string body, string? expected)
+    public void Remote_values_come_from_their_address_and_the_shipped_ones_hold_when_it_fails(
+        int status,
+        string body,
+        string? expected
+    )
     {
         var shipped = PlatformSettings.Shipped;
-        var config = new LocalRemoteConfig(world, shipped with { Addresses = shipped.Addresses with { RemoteValues = address } });
+        var config = new LocalRemoteConfig(
+            world,
+            shipped with
+            {
+                Addresses = shipped.Addresses with { RemoteValues = address },
+            }
+        );
         expected = expected == "shipped" ? config.GetJson("ADS_ANDROID") : expected;
         var isFetched = false;
         config.Fetched += () => isFetched = true;
@@ -99,7 +114,8 @@ public sealed class WebTests : IDisposable
             using var client = await server.AcceptTcpClientAsync();
             using var reader = new StreamReader(client.GetStream());
             while (await reader.ReadLineAsync() is { Length: > 0 }) { }
-            var head = $"HTTP/1.1 {status} X\r\nDate: {Date}\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}";
+            var head =
+                $"HTTP/1.1 {status} X\r\nDate: {Date}\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}";
             await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"{head}\r\n\r\n{body}"));
         });
 }

@@ -10,6 +10,11 @@ internal sealed class LogLines : List<string>, ILogger
 
     public bool IsEnabled(LogLevel logLevel) => true;
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
-        Add((logLevel >= LogLevel.Error ? "[ERR] " : "") + formatter(state, exception));
+    public void Log<TState>(
+        LogLevel logLevel,
+        EventId eventId,
+        TState state,
+        Exception? exception,
+        Func<TState, Exception?, string> formatter
+    ) => Add((logLevel >= LogLevel.Error ? "[ERR] " : "") + formatter(state, exception));
 }

@@ -45,9 +45,14 @@ internal static class TitlePictures
         {
             var (width, height) = (720 * size, 900 * size);
             var standsAt = Ground + 260 * (0.88f - size);
-            var figure = page.Group("Hero", Place.Centre(x, standsAt + height / 2, width, height)).SlidesIn(x: x / 5, y: -30, delay: MathF.Abs(x) / 4000);
+            var figure = page.Group("Hero", Place.Centre(x, standsAt + height / 2, width, height))
+                .SlidesIn(x: x / 5, y: -30, delay: MathF.Abs(x) / 4000);
             figure.Glow(Place.AcrossBottom(0, 110 * size, margin: 10), Palette.Ink);
-            figure.Picture(HeroPictures.FullLength[hero], Place.Fill(), Colour.Blend(Colour.Hex(0xD898A0), Colour.White, size / 0.8f));
+            figure.Picture(
+                HeroPictures.FullLength[hero],
+                Place.Fill(),
+                Colour.Blend(Colour.Hex(0xD898A0), Colour.White, size / 0.8f)
+            );
         }
         page.Footer(Place.AcrossBottom(0, 260));
         AddLogo(page);
@@ -59,14 +64,16 @@ internal static class TitlePictures
 
     private static void AddLogo(SceneObject page)
     {
-        var logo = page.Group("Logo", Place.Centre(0, 385, 1300, 260)).With(new Entrance { FromScale = 1.8f });
+        var logo = page.Group("Logo", Place.Centre(0, 385, 1300, 260))
+            .With(new Entrance { FromScale = 1.8f });
         logo.Icon(Emblem.Badge, Place.Left(20, 0, 250, 250));
         logo.Heading("ZANTORA", Place.Right(0, 0, 1030, 240), 220, align: Alignment.Start);
     }
 
     private static void AddOfflineSign(SceneObject page)
     {
-        var sign = page.Counter(Symbols.Offline, Place.BottomLeft(50, 24, 330, 54), "NO NETWORK").Self.Parent!.Hidden();
+        var sign = page.Counter(Symbols.Offline, Place.BottomLeft(50, 24, 330, 54), "NO NETWORK")
+            .Self.Parent!.Hidden();
         page.Add(new Check_Internet { Internet_Check = sign });
     }
 

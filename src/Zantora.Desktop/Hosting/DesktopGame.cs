@@ -13,6 +13,8 @@ namespace Zantora.Desktop.Hosting;
 /// <summary>A world in a real window: it feeds the world input, ticks it, draws it and plays its sound.</summary>
 public sealed class DesktopGame : IDisposable
 {
+    private static readonly TimeSpan LongestNap = TimeSpan.FromMilliseconds(4);
+
     private readonly GameWindow window = new();
     private readonly ScreenPainter painter;
     private readonly InputDevices devices;
@@ -49,9 +51,13 @@ public sealed class DesktopGame : IDisposable
         while (!World.IsQuitRequested)
         {
             CountTime();
-            GameWindow.Sleep(pacer.TimeUntil(TicksPerPicture()));
-            CountTime();
-            if (pacer.TakeDueTicks() is > 0 and var ticks)
+            if (pacer.TimeUntil(TicksPerPicture()) is { Ticks: > 0 } wait)
+            {
+                // Input is fetched meanwhile, so that two clicks are not taken for one and its echo.
+                GameWindow.Sleep(wait < LongestNap ? wait : LongestNap);
+                devices.Poll();
+            }
+            else if (pacer.TakeDueTicks() is > 0 and var ticks)
                 Step(ticks);
         }
 

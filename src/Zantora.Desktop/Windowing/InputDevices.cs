@@ -10,9 +10,14 @@ internal sealed unsafe class InputDevices(GameWindow window, World world)
     // Some window managers deliver an instant click twice.
     private const ulong EchoNanoseconds = 5_000_000;
 
+    // Events are stamped as they are fetched, so after a stall this long honest clicks look alike too.
+    private const ulong StallNanoseconds = 150_000_000;
+
     private readonly InputState input = world.Input;
     private readonly Dictionary<SDL_FingerID, int> fingers = [];
     private (Key Button, ulong Time) lastPress;
+    private ulong lastPoll;
+    private bool hasStalled;
     private int fingersSeen;
     private bool isCaptured;
     private bool isTyping;
@@ -22,6 +27,8 @@ internal sealed unsafe class InputDevices(GameWindow window, World world)
 
     public void Poll()
     {
+        var now = SDL_GetTicksNS();
+        (hasStalled, lastPoll) = (now - lastPoll > StallNanoseconds, now);
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Translate(next);
@@ -104,7 +111,11 @@ internal sealed unsafe class InputDevices(GameWindow window, World world)
         var button = click.Button == SDLButton.SDL_BUTTON_LEFT ? Key.MouseLeft : Key.MouseRight;
         if (click.down)
         {
-            if (button == lastPress.Button && click.timestamp - lastPress.Time < EchoNanoseconds)
+            if (
+                !hasStalled
+                && button == lastPress.Button
+                && click.timestamp - lastPress.Time < EchoNanoseconds
+            )
                 return;
             lastPress = (button, click.timestamp);
         }

@@ -9,9 +9,17 @@ internal sealed class Child : IDisposable
     private readonly Process process;
     private readonly ConcurrentQueue<string> lines = [];
 
-    public Child(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
+    public Child(
+        string program,
+        IEnumerable<string> arguments,
+        params (string Name, string? Value)[] environment
+    )
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         process = Process.Start(start)!;

@@ -36,7 +36,10 @@ public sealed class LaunchTests : IDisposable
         AwaitScenes(game, 6);
         Assert.Equal(0, game.Terminate());
         Assert.Equal((2, 1, 3), ReadSave());
-        Assert.Matches("(?s)No sound device.*Scene loaded: PreSplash\n.*Scene loaded: Splash\n.*Scene loaded: Lobby\n", Log);
+        Assert.Matches(
+            "(?s)No sound device.*Scene loaded: PreSplash\n.*Scene loaded: Splash\n.*Scene loaded: Lobby\n",
+            Log
+        );
         Assert.DoesNotContain("[ERR]", Log);
         Assert.Contains("session_end", File.ReadLines(Data("analytics.jsonl")).Last());
     }
@@ -46,12 +49,19 @@ public sealed class LaunchTests : IDisposable
     {
         using var proxy = new TcpListener(IPAddress.Loopback, 0);
         proxy.Start();
-        (string, string?)[] watched = [("http_proxy", $"http://{proxy.LocalEndpoint}"), ("https_proxy", $"http://{proxy.LocalEndpoint}")];
+        (string, string?)[] watched =
+        [
+            ("http_proxy", $"http://{proxy.LocalEndpoint}"),
+            ("https_proxy", $"http://{proxy.LocalEndpoint}"),
+        ];
         using (var shipped = Launch(watched))
             AwaitScenes(shipped, 3);
         Assert.False(proxy.Pending());
 
-        File.WriteAllText(Data("platform.json"), """{ "addresses": { "remoteValues": "http://values.invalid/" } }""");
+        File.WriteAllText(
+            Data("platform.json"),
+            """{ "addresses": { "remoteValues": "http://values.invalid/" } }"""
+        );
         using var online = Launch(watched);
         Patience.Until(proxy.Pending);
     }
@@ -92,7 +102,11 @@ public sealed class LaunchTests : IDisposable
     private string Data(string name) => Path.Combine(home["zantora"], name);
 
     private Child Launch(params (string, string?)[] environment) =>
-        Child.Dotnet("Zantora.Desktop", [], [.. screen.Environment, ("XDG_DATA_HOME", home.Path), .. environment]);
+        Child.Dotnet(
+            "Zantora.Desktop",
+            [],
+            [.. screen.Environment, ("XDG_DATA_HOME", home.Path), .. environment]
+        );
 
     private void AwaitScenes(Child game, int count) =>
         Patience.Until(() => Log.Split("Scene loaded").Length > count, () => $"{game.Output}\n{Log}");
@@ -101,6 +115,10 @@ public sealed class LaunchTests : IDisposable
     {
         using var store = new SqlitePreferences(Data(""), new LogLines());
         using var world = GameWorld.Create(new GameOptions { Preferences = store });
-        return (DataManager.GetData(GuardedKeys.GameOpen), DataManager.GetData(GuardedKeys.MyLevel), DataManager.GetData(GuardedKeys.ShieldNumber));
+        return (
+            DataManager.GetData(GuardedKeys.GameOpen),
+            DataManager.GetData(GuardedKeys.MyLevel),
+            DataManager.GetData(GuardedKeys.ShieldNumber)
+        );
     }
 }

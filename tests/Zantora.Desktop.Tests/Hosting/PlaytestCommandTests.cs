@@ -20,7 +20,11 @@ public sealed class PlaytestCommandTests
     {
         using var folder = new TempFolder();
         using var screen = new TestScreen();
-        using var tool = Child.Dotnet("Zantora.Playtest", ["bench", "Yard", "--seconds", "0.2", "--data", folder.Path], screen.Environment);
+        using var tool = Child.Dotnet(
+            "Zantora.Playtest",
+            ["bench", "Yard", "--seconds", "0.2", "--data", folder.Path],
+            screen.Environment
+        );
         Assert.True(tool.AwaitExit() == 0, tool.Output);
         Assert.True(JsonElement.Parse(Assert.Single(tool.Lines)).GetProperty("drawCalls").GetInt32() > 0);
         Assert.Contains("Scene loaded: Yard", File.ReadAllText(folder["game.log"]));

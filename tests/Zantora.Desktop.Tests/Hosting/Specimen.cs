@@ -55,7 +55,8 @@ internal static class Specimen
             input.WantsCapture |= input.WasPressed(Key.C);
             travel = input.WasPressed(Key.R) ? Vector2.Zero : travel + input.MouseMotion;
 
-            var now = $"focus={World.HasFocus} captured={input.IsCaptured} w={input.IsHeld(Key.W)} travel={travel.X},{travel.Y} width={Display.Current.Width}";
+            var now =
+                $"focus={World.HasFocus} captured={input.IsCaptured} w={input.IsHeld(Key.W)} travel={travel.X},{travel.Y} width={Display.Current.Width}";
             if (now != state)
                 Console.WriteLine(state = now);
         }

@@ -3,11 +3,13 @@ namespace Zantora.Desktop.Tests.Hosting;
 /// <summary>A virtual screen of a test's own, with a mouse and a keyboard.</summary>
 internal sealed class TestScreen : IDisposable
 {
-    private readonly Child server = new("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset"]);
+    private readonly Child server = new(
+        "Xvfb",
+        ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset"]
+    );
 
     public TestScreen() =>
-        Environment =
-        [
+        Environment = [
             ("DISPLAY", $":{server.AwaitLine(line => int.TryParse(line, out _))}"),
             ("WAYLAND_DISPLAY", null),
             ("SDL_AUDIO_DRIVER", "absent"),

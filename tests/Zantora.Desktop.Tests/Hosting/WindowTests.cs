@@ -14,16 +14,26 @@ public sealed class WindowTests
         screen.Do($"windowfocus --sync {window}");
         AwaitState("focus=True");
 
-        screen.Do($"mousemove --window {window} 100 20 click --repeat 10 --delay 40 1 key --delay 0 q q q");
+        // The first pictures are the slowest; this waits them out.
+        screen.Do("key r");
+        AwaitCount("pressed R", 1);
+        screen.Do(
+            $"mousemove --window {window} 100 20 click --repeat 10 --delay 250 1 key --delay 0 q sleep 0.25 key --delay 0 q sleep 0.25 key --delay 0 q"
+        );
         AwaitCount("pressed Q", 3);
         Assert.Equal(10, game.Lines.Count(line => line == "touched 100,700"));
 
         screen.Do("key c");
         AwaitState("captured=True");
-        Patience.Until(() => screen.Do("mousemove_relative 1 0") == "" && !State().Contains("travel=0,0"), () => game.Output);
+        Patience.Until(
+            () => screen.Do("mousemove_relative 1 0") == "" && !State().Contains("travel=0,0"),
+            () => game.Output
+        );
         screen.Do("key r");
-        AwaitCount("pressed R", 1);
-        screen.Do("mousemove_relative 900 30 mousemove_relative 900 30 mousemove_relative -- -50 -10 click 1 click 3");
+        AwaitCount("pressed R", 2);
+        screen.Do(
+            "mousemove_relative 900 30 mousemove_relative 900 30 mousemove_relative -- -50 -10 click 1 click 3"
+        );
         AwaitCount("pressed MouseRight", 1);
         AwaitState("travel=1750,-50 ");
         AwaitCount("pressed MouseLeft", 1);
@@ -37,9 +47,12 @@ public sealed class WindowTests
         AwaitState("focus=False captured=False w=False");
         Assert.Equal(0, game.Terminate());
 
-        string State() => game.Lines.LastOrDefault(line => line.StartsWith("focus=", StringComparison.Ordinal)) ?? "";
-        void AwaitState(string part) => Patience.Until(() => State().Contains(part), () => $"{part}\n{game.Output}");
-        void AwaitCount(string line, int count) => Patience.Until(() => game.Lines.Count(line.Equals) == count, () => game.Output);
+        string State() =>
+            game.Lines.LastOrDefault(line => line.StartsWith("focus=", StringComparison.Ordinal)) ?? "";
+        void AwaitState(string part) =>
+            Patience.Until(() => State().Contains(part), () => $"{part}\n{game.Output}");
+        void AwaitCount(string line, int count) =>
+            Patience.Until(() => game.Lines.Count(line.Equals) == count, () => game.Output);
     }
 
     [Fact]

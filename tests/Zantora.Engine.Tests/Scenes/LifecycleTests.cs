@@ -9,7 +9,11 @@ public sealed class LifecycleTests
     {
         using var world = Open(scene =>
         {
-            scene.AddChild("a").Add(new Witness(diary) { AtFirstFrame = () => scene.World.Spawn("c").Add(new Witness(diary)) });
+            scene
+                .AddChild("a")
+                .Add(
+                    new Witness(diary) { AtFirstFrame = () => scene.World.Spawn("c").Add(new Witness(diary)) }
+                );
             scene.AddChild("b").Add(new Witness(diary));
         });
         world.Tick();
@@ -60,10 +64,15 @@ public sealed class LifecycleTests
         var keeper = world.Spawn("keeper").Add(new Witness([]));
         keeper.Self.IsPersistent = true;
         keeper.After(1, () => diary.Add("kept"));
-        world.Spawn("leaver").Add(new Witness([])
-        {
-            AtRemoval = () => world.Spawn("ghost").Add(new Witness([])).After(0.5f, () => diary.Add("ghost")),
-        });
+        world
+            .Spawn("leaver")
+            .Add(
+                new Witness([])
+                {
+                    AtRemoval = () =>
+                        world.Spawn("ghost").Add(new Witness([])).After(0.5f, () => diary.Add("ghost")),
+                }
+            );
 
         world.Scenes.Load("Scene");
         world.RunFor(2);
@@ -82,7 +91,11 @@ public sealed class LifecycleTests
         world.Tick();
 
         Assert.Contains("a frame", diary);
-        Assert.Collection(log, line => Assert.Contains("Interface", line), line => Assert.Contains("Culprit", line));
+        Assert.Collection(
+            log,
+            line => Assert.Contains("Interface", line),
+            line => Assert.Contains("Culprit", line)
+        );
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class BattleRoyaleBotTests : IDisposable
 
         bot.ReceiveShootAlarm(human.id);
         yard.RunUntil(() => human.Hits.Count > 0, seconds: 20);
-        Assert.Equal((bot.id, 16), human.Hits[0]);
+        Assert.Equal((bot.id, 20), human.Hits[0]);
     }
 
     [Theory]

@@ -19,10 +19,16 @@ public sealed class BootTests
         using (var first = LaunchToTitle())
         {
             Assert.Equal((1, 1, 100), Standing());
-            Assert.Equal((2f, 1), (DataManager.GetDataFloat(GuardedKeys.Sensitivity), DataManager.GetData("Drone_9_0")));
+            Assert.Equal(
+                (2f, 1),
+                (DataManager.GetDataFloat(GuardedKeys.Sensitivity), DataManager.GetData("Drone_9_0"))
+            );
             Assert.Matches(@"^Player\d{5,6}$", name = DataManager.playerName);
             first.RunFor(Startup.TitleSeconds);
-            Assert.Equal(first.Scenes.Contains(SceneNames.Tutorial) ? SceneNames.Tutorial : SceneNames.Lobby, first.Scenes.ActiveName);
+            Assert.Equal(
+                first.Scenes.Contains(SceneNames.Tutorial) ? SceneNames.Tutorial : SceneNames.Lobby,
+                first.Scenes.ActiveName
+            );
             DataManager.CoinNumber = 40;
             PlainData.SetInt(PlainKeys.MissionSelect, 1);
         }
@@ -38,7 +44,11 @@ public sealed class BootTests
         Assert.Equal((3, 1, 140), Standing());
 
         static (int Launches, int Level, int Coins) Standing() =>
-            (DataManager.GetData(GuardedKeys.GameOpen), DataManager.GetData(GuardedKeys.MyLevel), DataManager.CoinNumber);
+            (
+                DataManager.GetData(GuardedKeys.GameOpen),
+                DataManager.GetData(GuardedKeys.MyLevel),
+                DataManager.CoinNumber
+            );
     }
 
     [Theory]
@@ -48,14 +58,22 @@ public sealed class BootTests
     [InlineData(3, 1477, 70, 1)]
     [InlineData(4, 1600, 80, 0)]
     [InlineData(-1, 1600, 80, 0)]
-    public void A_preset_starts_from_the_windows_present_size(int preset, int width, float shadows, int hidesDetail)
+    public void A_preset_starts_from_the_windows_present_size(
+        int preset,
+        int width,
+        float shadows,
+        int hidesDetail
+    )
     {
         using var world = GameWorld.Booted();
         PlainData.SetInt(PlainKeys.Resolution, preset);
         Optimizer.sInstance.SetResolution();
         var display = Display.Current;
         display.Width = 1920;
-        Assert.Equal((width, shadows, hidesDetail), (display.RenderSize.Width, display.ShadowDistance, PlainData.GetInt(PlainKeys.DeepOptimizer)));
+        Assert.Equal(
+            (width, shadows, hidesDetail),
+            (display.RenderSize.Width, display.ShadowDistance, PlainData.GetInt(PlainKeys.DeepOptimizer))
+        );
     }
 
     [Theory]
@@ -64,15 +82,25 @@ public sealed class BootTests
     [InlineData(true, """{ "ios": "https://example.org/new" }""", null)]
     [InlineData(true, "[1]", "https://example.org/games")]
     [InlineData(false, """{ "android": "https://example.org/new" }""", "https://example.org/games")]
-    public void The_store_links_file_replaces_the_default_link_only_when_it_is_sound(bool isSuccess, string body, string? expected)
+    public void The_store_links_file_replaces_the_default_link_only_when_it_is_sound(
+        bool isSuccess,
+        string body,
+        string? expected
+    )
     {
         string? opened = null;
-        using var world = GameWorld.Open(SceneNames.Splash, device with
-        {
-            Settings = device.Settings with { Links = device.Settings.Links with { OtherGames = "https://example.org/games" } },
-            OpenLink = address => opened = address.AbsoluteUri,
-            Prepare = world => world.Provide<IWeb>(new CannedWeb(new WebAnswer(isSuccess, body, []))),
-        });
+        using var world = GameWorld.Open(
+            SceneNames.Splash,
+            device with
+            {
+                Settings = device.Settings with
+                {
+                    Links = device.Settings.Links with { OtherGames = "https://example.org/games" },
+                },
+                OpenLink = address => opened = address.AbsoluteUri,
+                Prepare = world => world.Provide<IWeb>(new CannedWeb(new WebAnswer(isSuccess, body, []))),
+            }
+        );
         world.RunFor(1.5);
         Startup.OtherGames();
         Assert.Equal(expected, opened);

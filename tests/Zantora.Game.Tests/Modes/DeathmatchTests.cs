@@ -89,4 +89,25 @@ public sealed class DeathmatchTests
         match.Press(Key.Enter);
         Assert.Equal(SceneNames.Lobby, match.World.Scenes.ActiveName);
     }
+
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(15, true)]
+    [InlineData(65, true)]
+    public void A_long_absence_forfeits_even_during_the_countdown(int secondsAway, bool forfeits)
+    {
+        var clock = new ManualClock();
+        using var world = new RunPlan(SceneNames.Deathmatch1).Start(new GameOptions { WallClock = clock });
+        world.RunFor(2);
+
+        world.SetFocus(false);
+        clock.Advance(TimeSpan.FromSeconds(secondsAway));
+        world.SetFocus(true);
+        world.RunFor(15);
+
+        var match = (DeathmatchManager)LevelManager.sInstance;
+        Assert.Equal(forfeits ? 0 : 5, match.players.Count);
+        Assert.Equal(forfeits ? "Disconnected" : null, match.Results.Result?.Headline);
+        Assert.Equal(StartingCoins + (forfeits ? 17 : 0), DataManager.CoinNumber);
+    }
 }

@@ -18,7 +18,10 @@ public sealed class GuardedValueTests : IDisposable
     {
         DataManager.SetDataFloat("Volume", -0.0005f);
         var word = PlatformSettings.Shipped.Digest.Words[Store.GetInt("Volume_used_key")];
-        Assert.Equal(EncryptedPrefs.Md5($"float|q7Zt2Lw9Rk4m!Xc8Vb3Nh|{word}|-1"), Store.GetString("Volume_Navro021Fax"));
+        Assert.Equal(
+            EncryptedPrefs.Md5($"float|q7Zt2Lw9Rk4m!Xc8Vb3Nh|{word}|-1"),
+            Store.GetString("Volume_Navro021Fax")
+        );
         Assert.Equal("0cc175b9c0f1b6a831c399e269772661", EncryptedPrefs.Md5("a"));
     }
 

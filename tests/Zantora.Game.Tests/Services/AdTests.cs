@@ -47,7 +47,9 @@ public sealed class AdTests : IMultiViewRewards
         var ad = services.Deliver(AdKind.Rewarded);
         List<int> paidOn = [];
         RewardedBonus.Offer(() => paidOn.Add(Environment.CurrentManagedThreadId));
-        foreach (var moment in new[] { AdMoment.Opened, AdMoment.Impression, AdMoment.Paid, AdMoment.Clicked })
+        foreach (
+            var moment in new[] { AdMoment.Opened, AdMoment.Impression, AdMoment.Paid, AdMoment.Clicked }
+        )
             ad.Report(moment);
         ad.Earn();
         ad.Report(AdMoment.Closed);
@@ -95,7 +97,11 @@ public sealed class AdTests : IMultiViewRewards
     [InlineData(true, "", true)]
     [InlineData(true, "{ broken", true)]
     [InlineData(true, "null", true)]
-    public void A_placement_needs_a_network_and_its_switch_and_an_unreadable_value_changes_no_switch(bool isOnline, string? value, bool shows)
+    public void A_placement_needs_a_network_and_its_switch_and_an_unreadable_value_changes_no_switch(
+        bool isOnline,
+        string? value,
+        bool shows
+    )
     {
         using var world = services.Boot();
         var ad = services.Deliver(AdKind.RewardedInterstitial);
@@ -104,7 +110,10 @@ public sealed class AdTests : IMultiViewRewards
         RewardedBonus.Offer(() => { });
 
         Assert.Equal(shows, ad.IsShown);
-        Assert.Equal(value is "{ broken" or "null", services.Log.Any(line => line.StartsWith("[ERR]", StringComparison.Ordinal)));
+        Assert.Equal(
+            value is "{ broken" or "null",
+            services.Log.Any(line => line.StartsWith("[ERR]", StringComparison.Ordinal))
+        );
     }
 
     [Fact]
@@ -160,12 +169,22 @@ public sealed class AdTests : IMultiViewRewards
     public void A_multi_view_button_pays_at_its_last_view_and_then_counts_afresh()
     {
         using var world = services.Boot();
-        var counter = world.Spawn("Menu").Add(new RewardedAdCounter
-        {
-            buttons = [new() { buttonId = 0, requiredAdViews = 2 }, new() { buttonId = 1, requiredAdViews = 3 }],
-            mainMenu = this,
-        });
-        foreach (var (button, total) in new[] { (0, 0), (1, 0), (1, 0), (0, 80), (1, 200), (0, 200), (0, 280) })
+        var counter = world
+            .Spawn("Menu")
+            .Add(
+                new RewardedAdCounter
+                {
+                    buttons =
+                    [
+                        new() { buttonId = 0, requiredAdViews = 2 },
+                        new() { buttonId = 1, requiredAdViews = 3 },
+                    ],
+                    mainMenu = this,
+                }
+            );
+        foreach (
+            var (button, total) in new[] { (0, 0), (1, 0), (1, 0), (0, 80), (1, 200), (0, 200), (0, 280) }
+        )
         {
             var ad = services.Deliver(AdKind.Rewarded);
             counter.WatchAd(button);
@@ -193,7 +212,11 @@ public sealed class AdTests : IMultiViewRewards
     [InlineData(true, "update", "[ERR] Consent info update failed: oops")]
     [InlineData(true, "load", "Consent info updated.", "[ERR] Form load error: oops")]
     [InlineData(true, "show", "Consent info updated.", "[ERR] Form show error: oops", "Consent form closed.")]
-    public void Every_road_through_the_consent_flow_completes_once(bool hasForm, string? failing, params string[] lines)
+    public void Every_road_through_the_consent_flow_completes_once(
+        bool hasForm,
+        string? failing,
+        params string[] lines
+    )
     {
         var scripted = new ScriptedServices { IsFormAvailable = hasForm, FailingConsentStep = failing };
         using var world = scripted.Boot();

@@ -34,7 +34,10 @@ public sealed class AnalyticsTests
     [Theory]
     [InlineData(false, null)]
     [InlineData(true, "Missing")]
-    public void A_start_that_fails_silences_the_handler_for_good_but_usage_still_counts(bool isOnline, string? trouble)
+    public void A_start_that_fails_silences_the_handler_for_good_but_usage_still_counts(
+        bool isOnline,
+        string? trouble
+    )
     {
         var services = new ScriptedServices { IsReachable = isOnline, AnalyticsTrouble = trouble };
         using (var world = services.Boot())
@@ -46,6 +49,9 @@ public sealed class AnalyticsTests
             MyAnalytics.BotMatchPlayed();
             Assert.Equal(2, PlainData.GetInt("Total_BMatch_Played"));
         }
-        Assert.Equal(["BotMatchPlayed Total_BotMatch_Played=1:Int64", "BotMatchPlayed Total_BotMatch_Played=2:Int64"], services.Events);
+        Assert.Equal(
+            ["BotMatchPlayed Total_BotMatch_Played=1:Int64", "BotMatchPlayed Total_BotMatch_Played=2:Int64"],
+            services.Events
+        );
     }
 }

@@ -7,6 +7,7 @@ using Zantora.Game.Services;
 using Zantora.Game.Services.Ads;
 using Zantora.Platform.Notifications;
 using Zantora.Platform.Settings;
+using Zantora.Playtest;
 using Zantora.Playtest.Lint;
 
 namespace Zantora.Game.Tests.Services;
@@ -55,8 +56,13 @@ public sealed class LocalServiceTests
 
         bool Shows(string switches)
         {
-            var values = new Dictionary<string, JsonElement> { [AdSettings.RemoteKey] = JsonElement.Parse(switches) };
-            using var world = GameWorld.Booted(new GameOptions { Settings = PlatformSettings.Shipped with { RemoteValues = values } });
+            var values = new Dictionary<string, JsonElement>
+            {
+                [AdSettings.RemoteKey] = JsonElement.Parse(switches),
+            };
+            using var world = GameWorld.Booted(
+                new GameOptions { Settings = PlatformSettings.Shipped with { RemoteValues = values } }
+            );
             Placements[placement](AD_Wrapper.instance);
             world.RunFor(1);
             return ShownWords(world).Count > 0;
@@ -67,7 +73,9 @@ public sealed class LocalServiceTests
     public void A_required_consent_form_is_shown_and_its_answer_completes_the_flow()
     {
         var log = new LogLines();
-        using var world = GameWorld.Booted(new GameOptions { Log = log, Settings = PlatformSettings.Shipped with { ConsentRequired = true } });
+        using var world = GameWorld.Booted(
+            new GameOptions { Log = log, Settings = PlatformSettings.Shipped with { ConsentRequired = true } }
+        );
         world.RunFor(1);
         Assert.NotEmpty(ShownWords(world));
         Assert.DoesNotContain("Consent form closed.", log);
@@ -89,7 +97,10 @@ public sealed class LocalServiceTests
             DataManager.SetData(GuardedKeys.GameOpen, launch - 1);
         using var world = GameWorld.Launch(options);
         world.RunFor(3.5);
-        Assert.Equal((signsIn, signsIn), (MySocial.Instance.isLogin(), PlainData.GetInt(PlainKeys.SetUserName) == 1));
+        Assert.Equal(
+            (signsIn, signsIn),
+            (MySocial.Instance.isLogin(), PlainData.GetInt(PlainKeys.SetUserName) == 1)
+        );
     }
 
     [Fact]
@@ -139,7 +150,9 @@ public sealed class LocalServiceTests
         Assert.Empty(ShownWords(later));
 
         IEnumerable<double> HoursAhead(World world) =>
-            ((LocalNotifications)world.Get<INotifications>()).Scheduled.Select(entry => (entry.FireTime - clock.GetUtcNow()).TotalHours);
+            ((LocalNotifications)world.Get<INotifications>()).Scheduled.Select(entry =>
+                (entry.FireTime - clock.GetUtcNow()).TotalHours
+            );
     }
 
     private static void Tap(World world, Key key)

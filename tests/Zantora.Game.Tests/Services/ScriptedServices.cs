@@ -38,19 +38,21 @@ internal sealed class ScriptedServices : IAds, IAnalytics, IRemoteConfig, IReach
     }
 
     public World Boot() =>
-        GameWorld.Booted(new GameOptions
-        {
-            Log = Log,
-            WallClock = Clock,
-            Prepare = world =>
+        GameWorld.Booted(
+            new GameOptions
             {
-                world.Provide<IAds>(this);
-                world.Provide<IAnalytics>(this);
-                world.Provide<IRemoteConfig>(this);
-                world.Provide<IReachability>(this);
-                world.Provide<IConsent>(this);
-            },
-        });
+                Log = Log,
+                WallClock = Clock,
+                Prepare = world =>
+                {
+                    world.Provide<IAds>(this);
+                    world.Provide<IAnalytics>(this);
+                    world.Provide<IRemoteConfig>(this);
+                    world.Provide<IReachability>(this);
+                    world.Provide<IConsent>(this);
+                },
+            }
+        );
 
     public bool IsLoading(AdKind kind) => loads.ContainsKey(kind);
 
@@ -67,7 +69,8 @@ internal sealed class ScriptedServices : IAds, IAnalytics, IRemoteConfig, IReach
 
     void IAds.Initialize(Action<IReadOnlyList<AdapterStatus>> ready) => Elsewhere(() => ready([]));
 
-    void IAds.Load(AdKind kind, string unitId, Action<IFullScreenAd?, string?> answer) => loads.Add(kind, answer);
+    void IAds.Load(AdKind kind, string unitId, Action<IFullScreenAd?, string?> answer) =>
+        loads.Add(kind, answer);
 
     IAdView IAds.CreateView(string unitId, AdSize size, AdPosition position)
     {
@@ -78,7 +81,12 @@ internal sealed class ScriptedServices : IAds, IAnalytics, IRemoteConfig, IReach
     void IAnalytics.CheckDependencies(Action<string?> answer) => Elsewhere(() => answer(AnalyticsTrouble));
 
     void IAnalytics.Send(string name, params IReadOnlyList<(string Name, object Value)> parameters) =>
-        Events.Add(name + string.Concat(parameters.Select(entry => $" {entry.Name}={entry.Value}:{entry.Value.GetType().Name}")));
+        Events.Add(
+            name
+                + string.Concat(
+                    parameters.Select(entry => $" {entry.Name}={entry.Value}:{entry.Value.GetType().Name}")
+                )
+        );
 
     void IRemoteConfig.Start(Action<string?> answer) => Elsewhere(() => answer(null));
 
@@ -127,6 +135,7 @@ internal sealed class ScriptedServices : IAds, IAnalytics, IRemoteConfig, IReach
 
         public void Earn() => Happen(() => earned?.Invoke(new AdReward("coins", 2)));
 
-        public void Report(AdMoment moment) => Happen(() => Reported?.Invoke(new AdEvent(moment, "why", 7, "EUR")));
+        public void Report(AdMoment moment) =>
+            Happen(() => Reported?.Invoke(new AdEvent(moment, "why", 7, "EUR")));
     }
 }

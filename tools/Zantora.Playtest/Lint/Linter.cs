@@ -39,12 +39,12 @@ public static class Linter
     public static IEnumerable<string> CheckScene(string scene)
     {
         var log = new ErrorTally();
-        using var world = new RunPlan(scene).Start(new GameOptions { Log = log, FaultsAreFatal = false });
+        var plan = new RunPlan(scene) { Pilot = PilotKind.Idle };
+        using var world = plan.Start(new GameOptions { Log = log, FaultsAreFatal = false });
         List<string> faults = [.. LoadedChecks.SelectMany(check => check(world))];
 
         // A boot scene moves on by itself, and what follows it is checked under its own name.
-        while (world.Clock.UnscaledNow < SecondsToSettle && world.Scenes.ActiveName == scene)
-            world.Tick();
+        new StandIn(world, plan).Play(SecondsToSettle, until: () => world.Scenes.ActiveName != scene);
         if (world.Scenes.ActiveName == scene)
             faults.AddRange(SettledChecks.SelectMany(check => check(world)));
         return [.. log.Errors.Concat(faults).Distinct().Select(fault => $"{scene}: {fault}")];

@@ -45,7 +45,12 @@ public static class ServiceShots
         world = shoot.Open();
         NotificationSender.Instance.DailyGift();
         world.Get<INotices>().Remind(((LocalNotifications)world.Get<INotifications>()).Scheduled[0]);
-        world.Get<INotices>().Warn("Progress restored", "Your save was damaged, so the copy from your last start has taken its place.");
+        world
+            .Get<INotices>()
+            .Warn(
+                "Progress restored",
+                "Your save was damaged, so the copy from your last start has taken its place."
+            );
         Settled(shoot, "notices");
     }
 

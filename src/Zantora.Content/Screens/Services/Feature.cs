@@ -24,15 +24,21 @@ internal sealed record Feature(int Number)
 
     public HeroEntry Hero => HeroTable.All[Number];
     public Vista Landscape => Landscapes[Number];
-    public string Availability => Hero.UnlockLevel <= Level ? "READY FOR BATTLE" : $"UNLOCKS AT LEVEL {Hero.UnlockLevel}";
+    public string Availability =>
+        Hero.UnlockLevel <= Level ? "READY FOR BATTLE" : $"UNLOCKS AT LEVEL {Hero.UnlockLevel}";
 
     private static int Level => DataManager.GetData(GuardedKeys.MyLevel);
 
     /// <summary>With consent, a hero that the player has yet to unlock; without it, any.</summary>
     public static Feature Pick(World world)
     {
-        var everyone = Enumerable.Range(0, HeroTable.All.Count).Select(number => new Feature(number)).ToList();
-        var suited = world.Get<IConsent>().AllowsPersonalAds ? everyone.FindAll(feature => feature.Hero.UnlockLevel > Level) : [];
+        var everyone = Enumerable
+            .Range(0, HeroTable.All.Count)
+            .Select(number => new Feature(number))
+            .ToList();
+        var suited = world.Get<IConsent>().AllowsPersonalAds
+            ? everyone.FindAll(feature => feature.Hero.UnlockLevel > Level)
+            : [];
         return world.EffectsRandom.Pick(suited.Count > 0 ? suited : everyone);
     }
 }

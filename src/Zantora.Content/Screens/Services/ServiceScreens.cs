@@ -9,11 +9,13 @@ public sealed class ServiceScreens(World world) : IHouseCards, IGamesScreens, IN
 {
     private NoticeBoard Notices => field ??= NoticeBoard.Spawn(world);
 
-    public void Present(CardViewing viewing) => Sheet.Open(world, "House card", sheet => HouseCard.Furnish(sheet, viewing));
+    public void Present(CardViewing viewing) =>
+        Sheet.Open(world, "House card", sheet => HouseCard.Furnish(sheet, viewing));
 
     public SceneObject Pin(AdSize size, AdPosition position) => SmallCards.Spawn(world, size, position);
 
-    public void AskConsent(Action<bool> answer) => Sheet.Open(world, "Consent", sheet => ConsentForm.Furnish(sheet, answer));
+    public void AskConsent(Action<bool> answer) =>
+        Sheet.Open(world, "Consent", sheet => ConsentForm.Furnish(sheet, answer));
 
     public void ShowAchievements(IReadOnlyDictionary<string, Standing> achievements) =>
         Sheet.Open(world, "Achievements", sheet => ProfilePages.FurnishAchievements(sheet, achievements));
@@ -24,5 +26,6 @@ public sealed class ServiceScreens(World world) : IHouseCards, IGamesScreens, IN
     public void Remind(Notification notification) =>
         Notices.Post(Art.Emblem.Icon, notification.Title, notification.Text, notification.Colour);
 
-    public void Warn(string title, string text) => Notices.Post(Art.Icons.Warning, title, text, Theme.Palette.Accent);
+    public void Warn(string title, string text) =>
+        Notices.Post(Art.Icons.Warning, title, text, Theme.Palette.Accent);
 }

@@ -13,12 +13,22 @@ internal sealed class Sheet(SceneObject screen)
         SpawnScreen(world, name, SortOrder, screen => furnish(new Sheet(screen.With(new Cover()))));
 
     /// <summary>A canvas that belongs to no scene.</summary>
-    public static SceneObject SpawnScreen(World world, string name, int sortOrder, Action<SceneObject> furnish) =>
-        world.Spawn(new Template(name, root =>
-        {
-            root.IsPersistent = true;
-            furnish(root.Screen("Screen", sortOrder));
-        }));
+    public static SceneObject SpawnScreen(
+        World world,
+        string name,
+        int sortOrder,
+        Action<SceneObject> furnish
+    ) =>
+        world.Spawn(
+            new Template(
+                name,
+                root =>
+                {
+                    root.IsPersistent = true;
+                    furnish(root.Screen("Screen", sortOrder));
+                }
+            )
+        );
 
     public Popup Popup(string title, float width, float height)
     {
