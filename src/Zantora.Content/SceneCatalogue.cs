@@ -16,6 +16,7 @@ public static class SceneCatalogue
         DeathmatchScenes.Docks,
         DeathmatchScenes.Rooftops,
         .. CampaignScenes.All,
+        ZombieScene.Square,
     ];
 
     /// <summary>Every scene, in build order.</summary>

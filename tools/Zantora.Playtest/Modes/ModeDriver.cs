@@ -1,5 +1,6 @@
 using Zantora.Game.FrontEnd.Lobby;
 using Zantora.Game.Matches;
+using Zantora.Game.Names;
 using Zantora.Playtest.Piloting;
 
 namespace Zantora.Playtest.Modes;
@@ -26,6 +27,7 @@ public abstract class ModeDriver
             "CampaignMap" => new CampaignDriver(),
             "Deathmatch" => new DeathmatchDriver(),
             "Tutorial" => new TutorialDriver(),
+            SceneNames.ZombieMap => new ZombieDriver(),
             _ => null,
         };
 

@@ -1,4 +1,5 @@
 using Zantora.Content.Characters.Machines;
+using Zantora.Content.Characters.Zombies;
 using Zantora.Content.Weapons;
 using Zantora.Engine.Animation;
 using Zantora.Engine.Navigation;
@@ -22,6 +23,11 @@ public static class CreatureShots
         new(MachineTemplates.Drone, Height: 6, Trigger: null, Moments: []) { Hover = 3 },
         new(MachineTemplates.Mech, Height: 13, AnimatorNames.Creature.Shoot, Moments: [0.8f]),
         new(MachineTemplates.Boss, Height: 21, Attack, Moments: [0.8f, 2.5f, 6.2f, 6.8f]),
+        new(ZombieTemplates.Walker, Height: 5.5f, Attack, Moments: [0.55f, 0.85f]),
+        new(ZombieTemplates.Runner, Height: 5.5f, Attack, Moments: [0.55f]),
+        new(ZombieTemplates.Gunner, Height: 6, AnimatorNames.Creature.Stand, Moments: [0.8f]),
+        new(ZombieTemplates.Brute, Height: 8, Attack, Moments: [0.6f]),
+        new(ZombieTemplates.Flyer, Height: 8, Trigger: null, Moments: []) { Hover = 3 },
     ];
 
     private static readonly Template[] Props =

@@ -13,6 +13,7 @@ internal sealed record Biped(Proportions Shape, float Size = 1)
 {
     private const string Move = "Move";
     private const float JumpSeconds = 1.2f;
+    private const float RiseSeconds = 0.6f;
     private const float FlinchSeconds = 0.25f;
 
     public Proportions Build { get; } =
@@ -30,6 +31,9 @@ internal sealed record Biped(Proportions Shape, float Size = 1)
 
     /// <summary>Its knees bend backward, like a bird's.</summary>
     public bool IsBirdLegged { get; init; }
+
+    /// <summary>It comes into the world by climbing out of the ground.</summary>
+    public bool RisesFromTheGrave { get; init; }
 
     /// <summary>1 at a moment, dying away to 0 over the seconds that follow.</summary>
     public static float Since(Puppet puppet, double moment, float seconds) =>
@@ -75,6 +79,9 @@ internal sealed record Biped(Proportions Shape, float Size = 1)
         }
     }
 
+    private static void Rise(Puppet puppet, float phase) =>
+        puppet.Nudge(Bone.Base, (0, -2 * puppet.Build.WaistHeight * (1 - Ease.Out.Apply(phase)), 0));
+
     private static void BendKneesBack(Puppet puppet)
     {
         foreach (var side in Rigging.Sides.Both)
@@ -116,8 +123,12 @@ internal sealed record Biped(Proportions Shape, float Size = 1)
                 .. acts.Select(act => new Transition(act.Name) { Trigger = act.Name, Fade = 0.06f }),
             ],
         };
-        AnimationLayer[] layers = [wholeBody, Always("Flinch", Flinch), LimbSolver.Layer(Build)];
-        return new StateMachine(IsBirdLegged ? [.. layers, Always("Knees", BendKneesBack)] : layers)
+        List<AnimationLayer> layers = [wholeBody, Always("Flinch", Flinch), LimbSolver.Layer(Build)];
+        if (IsBirdLegged)
+            layers.Add(Always("Knees", BendKneesBack));
+        if (RisesFromTheGrave)
+            layers.Add(new(new AnimationState("Rise", Humanoid.Once(Build, RiseSeconds, Rise))));
+        return new StateMachine(layers.ToArray())
         {
             Skeleton = Humanoid.Skeleton,
             Parameters =

@@ -71,10 +71,10 @@ public static class MachineTemplates
     public static Template Drone { get; } = new("Drone", FurnishDrone);
     public static Template Spider { get; } = new("Spider", FurnishSpider);
 
-    /// <summary>Stands 11 tall and 9 wide, at its spawner's post or its own destination.</summary>
+    /// <summary>Stands 12 tall and 9 wide, at its spawner's post or its own destination.</summary>
     public static Template Mech { get; } = new("Mech", FurnishMech);
 
-    /// <summary>Stands 18 tall and 16 wide. Its flames reach 45, its quake 36, and its fireballs any distance.</summary>
+    /// <summary>Stands 20 tall and 16 wide. Its flames reach 45, its quake 36, and its fireballs any distance.</summary>
     public static Template Boss { get; } = new("Boss", FurnishBoss);
 
     /// <summary>The boss, whose every punch drops a bomb from one of these points in the sky.</summary>
@@ -246,7 +246,7 @@ public static class MachineTemplates
             PunchSnd = MachineSounds.BossPunch,
             DieSnd = MachineSounds.BossDeath,
         };
-        AddHeavy(root, boss, BossFigure.Figure, radius: 6, height: 18, BossDeath).Vanishing.Add(mouth);
+        AddHeavy(root, boss, BossFigure.Figure, radius: 6, height: 20, BossDeath).Vanishing.Add(mouth);
     }
 
     private static SceneObject AddFire(SceneObject mouth)
@@ -297,7 +297,7 @@ public static class MachineTemplates
         root.Add(machine);
         var bar = HealthBars.AddTo(
             root,
-            height + 1.5f,
+            1.12f * height,
             new Vector2(2 * radius, 0.8f),
             () => machine.HealthFraction
         );
