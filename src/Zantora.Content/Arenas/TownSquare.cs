@@ -1,6 +1,7 @@
 using Zantora.Content.Arenas.Kit;
 using Zantora.Content.Arenas.Surfaces;
 using Zantora.Content.Effects;
+using Zantora.Content.Props;
 
 namespace Zantora.Content.Arenas;
 
@@ -17,7 +18,7 @@ public static class TownSquare
     private const float TerraceHeight = 6;
 
     private static readonly Colour Road = Colour.Hex(0x5E6478);
-    private static readonly Colour Kerb = Colour.Hex(0xB4B8C4);
+    private static readonly Colour Kerb = Colour.Hex(0x565C6C);
     private static readonly Colour Turf = Colour.Hex(0x4E7060);
 
     public static MapLayout Build(SceneObject scene)
@@ -51,7 +52,6 @@ public static class TownSquare
         foreach (var quarter in town.Quarters)
         {
             quarter.Gaslight((27, 0, 27));
-            quarter.Line((0, 0, 16.6), (0, 0, 35), Kerb, width: 1.2f);
             quarter.Fissure((62, 0, 62));
             quarter.Rubble((73, 0, 73), size: 11);
             quarter.Stain((12, 0, 26), radius: 5).Stain((40, 0, 46), radius: 7);
@@ -106,8 +106,8 @@ public static class TownSquare
         }
         town.DeadTree((-70, GraveyardHeight, 6), height: 22);
         foreach (var x in (float[])[-53, -62, -71])
-            foreach (var z in (float[])[-32, -17, -10, -3, 10, 17, 32])
-                town.Headstone((x + z % 3, GraveyardHeight, z - x % 2), yaw: 90);
+        foreach (var z in (float[])[-32, -17, -10, -3, 10, 17, 32])
+            town.Headstone((x + z % 3, GraveyardHeight, z - x % 2), yaw: 90);
         town.Gaslight((-48, GraveyardHeight, 3));
         town.Barrel((-43, 0, -3), count: 2);
         town.PackSlot(lawn.Centre.Moved(x: 2, z: 3));
@@ -133,7 +133,12 @@ public static class TownSquare
 
     private static void Terrace(MapBuilder town)
     {
-        var terrace = town.Terrace((0, TerraceHeight, -66), (44, 20), Surface.Tiles, colour: Kerb.Darker(0.3f));
+        var terrace = town.Terrace(
+            (0, TerraceHeight, -66),
+            (44, 20),
+            Surface.Tiles,
+            colour: town.Theme.Ground
+        );
         foreach (var end in (int[])[-1, 1])
         {
             town.Stairs(from: (40 * end, 0, -67), to: (22 * end, TerraceHeight, -67), width: 12);

@@ -33,6 +33,13 @@ public static class ZombieScene
                 Results = screen.Results,
             }
         );
-        controller.Add(new HealthPackSlots { Items = Pickups.HealthPack, HealthItemPos = map.PackSlots, DropHeight = 1 });
+        controller.Add(
+            new HealthPackSlots
+            {
+                Items = Pickups.HealthPack,
+                HealthItemPos = map.PackSlots,
+                DropHeight = 1,
+            }
+        );
     }
 }

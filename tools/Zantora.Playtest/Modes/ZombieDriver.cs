@@ -26,7 +26,9 @@ public sealed class ZombieDriver : ModeDriver
     }
 
     public override Verdict? VerdictOf(World world) =>
-        ZombieGameManager.sInstance is { Results.GameOverUI.IsOn: true } run ? new Verdict(Outcome.Lost, Score: run.Score) : null;
+        ZombieGameManager.sInstance is { Results.GameOverUI.IsOn: true } run
+            ? new Verdict(Outcome.Lost, Score: run.Score)
+            : null;
 
     public override (int Place, int Score) StandingIn(World world) => (0, score);
 }

@@ -13,7 +13,12 @@ internal static class FlyerFigure
     private const int Jaw = 3;
     private const float BeatsPerSecond = 2.6f;
 
-    private static readonly Livery Bones = Rot.Dressed(skin: 0xE8E2C4, shirt: 0xC03C8C, trousers: 0x5A2460, eyes: 0x8CFF2A);
+    private static readonly Livery Bones = Rot.Dressed(
+        skin: 0xE8E2C4,
+        shirt: 0xC03C8C,
+        trousers: 0x5A2460,
+        eyes: 0x8CFF2A
+    );
 
     public static CreatureFigure Figure { get; } =
         Critter.Figure(
@@ -27,7 +32,10 @@ internal static class FlyerFigure
                 new(2, (-1.5, 0, 0), (3, 2, 0.3)),
                 new(Jaw, (0, -0.3, 0.7), (1.3, 0.4, 1.4)),
             ]
-        ) with { Material = Rot.Skin };
+        ) with
+        {
+            Material = Rot.Skin,
+        };
 
     private static void Flap(Pose pose, Animator animator)
     {
@@ -54,7 +62,20 @@ internal static class FlyerFigure
         foreach (var side in Rigging.Sides.Both)
         {
             var wing = new Coats(model.Joint(1 + (int)side).Flipped(side == Side.Left), Bones);
-            wing.Second.Extrude(0, [(0, 0.1), (1.3, 1.2), (3.2, 0.1), (2.3, -0.1), (1.9, -1), (1.2, -0.45), (0.5, -1), (0, -0.5)], depth: 0.1f);
+            wing.Second.Extrude(
+                0,
+                [
+                    (0, 0.1),
+                    (1.3, 1.2),
+                    (3.2, 0.1),
+                    (2.3, -0.1),
+                    (1.9, -1),
+                    (1.2, -0.45),
+                    (0.5, -1),
+                    (0, -0.5),
+                ],
+                depth: 0.1f
+            );
             wing.Accent.Pipe([(0, 0.1, 0), (1.3, 1.2, 0), (3.2, 0.1, 0)], 0.13f, sides: 3);
         }
     }

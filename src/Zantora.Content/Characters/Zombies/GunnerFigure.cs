@@ -13,9 +13,32 @@ internal static class GunnerFigure
 {
     private const float PauseSeconds = 2;
 
-    private static readonly Livery Suit = Rot.Dressed(skin: 0x8BD250, shirt: 0xF2CC2A, trousers: 0xD8AE1E, eyes: 0x8CFF2A);
-    private static readonly Biped Frame = new(new() { Leg = 1.6f, Torso = 1.45f, Hips = 0.5f, Girth = 1.3f, Bulk = 1.15f, Head = 1.35f }) { RisesFromTheGrave = true };
-    private static readonly Gait Waddle = new() { Lift = 0.22f, Waddle = 14, Limp = 0.3f };
+    private static readonly Livery Suit = Rot.Dressed(
+        skin: 0x8BD250,
+        shirt: 0xF2CC2A,
+        trousers: 0xD8AE1E,
+        eyes: 0x8CFF2A
+    );
+    private static readonly Biped Frame = new(
+        new()
+        {
+            Leg = 1.6f,
+            Torso = 1.45f,
+            Hips = 0.5f,
+            Girth = 1.3f,
+            Bulk = 1.15f,
+            Head = 1.35f,
+        }
+    )
+    {
+        RisesFromTheGrave = true,
+    };
+    private static readonly Gait Waddle = new()
+    {
+        Lift = 0.22f,
+        Waddle = 14,
+        Limp = 0.3f,
+    };
 
     public static Xyz Neck => (0, Frame.Build.WaistHeight + Frame.Build.Torso - 0.2f, 0);
 
@@ -23,7 +46,10 @@ internal static class GunnerFigure
     public static Xyz Nozzle => (0.35, 0.25, 1.3);
 
     public static CreatureFigure Figure { get; } =
-        Frame.Figure("Gunner", Model, Walk, Frame.Act(AnimatorNames.Creature.Stand, PauseSeconds, Groan)) with { Material = Rot.Skin };
+        Frame.Figure("Gunner", Model, Walk, Frame.Act(AnimatorNames.Creature.Stand, PauseSeconds, Groan)) with
+        {
+            Material = Rot.Skin,
+        };
 
     private static void Walk(Puppet puppet)
     {
@@ -48,7 +74,8 @@ internal static class GunnerFigure
 
     private static void Model(Body body)
     {
-        Coats head = new(body.Head, Suit), pack = new(body.Pack, Suit);
+        Coats head = new(body.Head, Suit),
+            pack = new(body.Pack, Suit);
         head.Second.Box((0, 0.52, -0.05), (1.1, 1.05, 1), bevel: 0.2f, taper: 0.78);
         head.Dark.Box((0, 0.42, 0.36), (0.62, 0.7, 0.4), taper: (1.3, 1));
         head.Mirrored.Light.Spot((0.2, 0.58, 0.57), 0.17f, sides: 6);

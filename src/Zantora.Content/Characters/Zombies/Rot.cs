@@ -13,10 +13,18 @@ namespace Zantora.Content.Characters.Zombies;
 internal static class Rot
 {
     /// <summary>A sickly rim lifts them out of the night.</summary>
-    public static readonly Material Skin = new() { RimColour = new Colour(0.22f, 0.4f, 0.14f), RimPower = 2.5f };
+    public static readonly Material Skin = new()
+    {
+        RimColour = new Colour(0.22f, 0.4f, 0.14f),
+        RimPower = 2.5f,
+    };
 
     public static Livery Dressed(uint skin, uint shirt, uint trousers, uint eyes) =>
-        Livery.Hex(skin, shirt, trousers, eyes) with { Steel = Colour.Hex(0xF2EBD0), Dark = Colour.Hex(0x3A2438) };
+        Livery.Hex(skin, shirt, trousers, eyes) with
+        {
+            Steel = Colour.Hex(0xF2EBD0),
+            Dark = Colour.Hex(0x3A2438),
+        };
 
     /// <summary>A lopsided skull with odd eyes, and a jaw that hangs open.</summary>
     public static void Head(Coats head)
@@ -34,7 +42,11 @@ internal static class Rot
     {
         var chest = new Coats(body.Chest, livery);
         chest.Main.Box((0, 0.2, 0), (0.85, 0.7, 0.6));
-        chest.Second.Extrude(0, [(-0.95, 1.25), (0.95, 1.25), (0.6, 0), (0.35, 0.3), (0.1, -0.1), (-0.2, 0.42), (-0.6, 0.15)], depth: 0.85f);
+        chest.Second.Extrude(
+            0,
+            [(-0.95, 1.25), (0.95, 1.25), (0.6, 0), (0.35, 0.3), (0.1, -0.1), (-0.2, 0.42), (-0.6, 0.15)],
+            depth: 0.85f
+        );
         chest.Dark.Panel((0.22, 0.72, 0.435), (0.52, 0.56), turn: (0, 0, -8));
         chest.Steel.Row(3, (0, 0.17, 0)).Panel((0.22, 0.72, 0.445), (0.48, 0.08), turn: (0, 0, -8));
         new Coats(body.Hips, livery).Accent.Box(0, (1.15, 0.5, 0.72));
@@ -43,9 +55,13 @@ internal static class Rot
     /// <param name="isBare">The forearm is nothing but bone.</param>
     public static void Arm(Limbs side, Livery livery, bool isBare = false)
     {
-        Coats forearm = new(side.Forearm, livery), hand = new(side.Hand, livery);
+        Coats forearm = new(side.Forearm, livery),
+            hand = new(side.Hand, livery);
         new Coats(side.UpperArm, livery).Second.Box((0, -0.28, 0), (0.46, 0.95, 0.46), taper: 1.15);
-        (isBare ? forearm.Steel : forearm.Main).Box((0, -0.36, 0), isBare ? (0.17, 0.95, 0.17) : (0.34, 0.95, 0.34));
+        (isBare ? forearm.Steel : forearm.Main).Box(
+            (0, -0.36, 0),
+            isBare ? (0.17, 0.95, 0.17) : (0.34, 0.95, 0.34)
+        );
         hand.Main.Box((0, 0, 0.2), (0.56, 0.24, 0.5));
         hand.Steel.Row(3, (0.2, 0, 0)).Cone((0, -0.12, 0.66), 0.12f, 0.55f, sides: 3, turn: (115, 0, 0));
     }
@@ -53,10 +69,16 @@ internal static class Rot
     /// <param name="isBare">The trouser leg ends at the knee, and the shoe is lost.</param>
     public static void Leg(Limbs side, Livery livery, bool isBare = false)
     {
-        Coats shin = new(side.Shin, livery), foot = new(side.Foot, livery);
+        Coats shin = new(side.Shin, livery),
+            foot = new(side.Foot, livery);
         new Coats(side.Thigh, livery).Accent.Box((0, -0.42, 0), (0.48, 1, 0.52), taper: 1.15);
         (isBare ? shin.Main : shin.Accent).Box((0, -0.42, 0), isBare ? (0.3, 0.9, 0.3) : (0.42, 0.9, 0.44));
-        (isBare ? foot.Main : foot.Dark).Block((0, -0.34, 0.2), (0.52, 0.36, 0.98), taper: (0.8, 0.55), lean: (0, -0.15));
+        (isBare ? foot.Main : foot.Dark).Block(
+            (0, -0.34, 0.2),
+            (0.52, 0.36, 0.98),
+            taper: (0.8, 0.55),
+            lean: (0, -0.15)
+        );
     }
 
     /// <summary>Both arms and both legs, the left of each the worse for wear.</summary>

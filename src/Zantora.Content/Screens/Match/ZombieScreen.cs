@@ -39,12 +39,20 @@ public sealed class ZombieScreen
         var panel = hud.Panel("Score", Place.TopRight(150, 28, 360, HudParts.PlateHeight));
         panel.Icon(ModeIcons.Zombies, Place.Left(-14, 4, 124, 124));
         panel.Caption("SCORE", Place.TopRight(30, 8, 200, 30), 24, align: Alignment.End);
-        return panel.Heading("0", Place.Inset(left: 110, top: 34, right: 30, bottom: 6), 60, Palette.Accent, Alignment.End);
+        return panel.Heading(
+            "0",
+            Place.Inset(left: 110, top: 34, right: 30, bottom: 6),
+            60,
+            Palette.Accent,
+            Alignment.End
+        );
     }
 
     private static KillStreak AddStreak(MatchScreen match)
     {
-        var banner = match.Play.Streak(Place.Centre(0, 300, 1100, 88), Palette.Good.Darker(0.6f).WithAlpha(0.9f)).Self;
+        var banner = match
+            .Play.Streak(Place.Centre(0, 300, 1100, 88), Palette.Good.Darker(0.6f).WithAlpha(0.9f))
+            .Self;
         banner.Icon(Icons.Skull, Place.Centre(-330, 4, 116, 116));
         return match.Canvas.Add(
             new KillStreak
@@ -64,7 +72,13 @@ public sealed class ZombieScreen
         panel.Icon(ModeIcons.Zombies, Place.TopLeft(60, 20, 200, 200));
         var best = panel.Well(Place.Bottom(264, 32, 500, 112));
         best.Icon(Icons.Trophy, Place.Left(18, 2, 104, 104));
-        var bonuses = screen.Add(new MatchBonuses { RewardText = ResultsFrame.Prize(panel, x: -272, Icons.Coins, "COINS", Palette.Accent), Audio = audio });
+        var bonuses = screen.Add(
+            new MatchBonuses
+            {
+                RewardText = ResultsFrame.Prize(panel, x: -272, Icons.Coins, "COINS", Palette.Accent),
+                Audio = audio,
+            }
+        );
 
         page.AddDoubleCoins(bonuses);
         page.AddOffer("+2 ITEMS", Icons.Gift, MatchBonuses.GetRewardedItems);

@@ -18,7 +18,8 @@ public sealed class SurvivalResults : Component
     public required Text BestScoreText { get; init; }
     public required MatchBonuses Bonuses { get; init; }
 
-    public static int CoinsFor(int score) => 10 + Math.Clamp(score / 200, 0, 50) + Math.Clamp((score - 10000) / 1000, 0, 45);
+    public static int CoinsFor(int score) =>
+        10 + Math.Clamp(score / 200, 0, 50) + Math.Clamp((score - 10000) / 1000, 0, 45);
 
     public void Present(int score)
     {

@@ -12,7 +12,8 @@ public sealed class Zombie1 : Zombie
 
     private MeleeStrike Strike => field ??= Self.Get<MeleeStrike>();
 
-    protected override void Begin() => CharacterAnimator.SetBool(AnimatorNames.Creature.Walk2, Random.OneIn(2));
+    protected override void Begin() =>
+        CharacterAnimator.SetBool(AnimatorNames.Creature.Walk2, Random.OneIn(2));
 
     protected override void Hunt()
     {

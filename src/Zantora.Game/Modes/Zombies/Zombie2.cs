@@ -44,7 +44,8 @@ public sealed class Zombie2 : Zombie
         base.OnDeath();
     }
 
-    private void UpdatePosition() => Legs.agent.Destination = currentDestination = Random.Pick(AiPath.Children).Position;
+    private void UpdatePosition() =>
+        Legs.agent.Destination = currentDestination = Random.Pick(AiPath.Children).Position;
 
     private void EnemyWait()
     {

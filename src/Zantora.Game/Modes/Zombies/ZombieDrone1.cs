@@ -51,7 +51,13 @@ public sealed class ZombieDrone1 : Zombie
         }
         var facing = Rotations.Along(finalRot - Self.Position, Self.Rotation);
         Self.Rotation = Rotations.Blend(Self.Rotation, facing, TurnRate * FrameTime);
-        Self.Position = Vectors.Smooth(Self.Position, finalPos, ref velocity, smoothDampTime * GameClock.Step, FrameTime);
+        Self.Position = Vectors.Smooth(
+            Self.Position,
+            finalPos,
+            ref velocity,
+            smoothDampTime * GameClock.Step,
+            FrameTime
+        );
     }
 
     private void ShootReady() => shoot = true;
@@ -59,6 +65,12 @@ public sealed class ZombieDrone1 : Zombie
     private float Stray() => Random.Range(-1f, 1f);
 
     private bool SeesHero() =>
-        World.Physics.Raycast(Self.Position, HerosChest - Self.Position, SightRange, Layers.Sight, out var hit)
+        World.Physics.Raycast(
+            Self.Position,
+            HerosChest - Self.Position,
+            SightRange,
+            Layers.Sight,
+            out var hit
+        )
         && hit.Collider.Tag == Tags.Player;
 }

@@ -57,12 +57,20 @@ public sealed class ZombieGameManager : Component, IOfflineMode
     public void OnHeroKilled() => GameFinish = true;
 
     public void BindGadget(SceneObject gadget) =>
-        gadget.Get<OfflineGadget>().SetDrone(
-            new GadgetBinding(aiPlayer!.Self, Sides.Player, Horde.NearestTo(gadget), _ => aiPlayer.DroneDie())
-            {
-                PickEnemy = Horde.NearestTo,
-                HealsUnopposed = true,
-            });
+        gadget
+            .Get<OfflineGadget>()
+            .SetDrone(
+                new GadgetBinding(
+                    aiPlayer!.Self,
+                    Sides.Player,
+                    Horde.NearestTo(gadget),
+                    _ => aiPlayer.DroneDie()
+                )
+                {
+                    PickEnemy = Horde.NearestTo,
+                    HealsUnopposed = true,
+                }
+            );
 
     protected override void OnCreated()
     {
