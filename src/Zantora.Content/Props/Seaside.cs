@@ -18,6 +18,7 @@ public static class Seaside
         public void MarketStall(Xyz at, float yaw, Colour stripes) =>
             map.At(at, yaw)
                 .Solid(default, (11, 2.6, 5))
+                .Solid((0, 5, 0), (11, 4, 5))
                 .ShadeUnder((12, 6))
                 .Draw(Surface.Planks, model => model.Paint(Timber.Lighter(0.2f)).Block(default, (11, 2.4, 5)))
                 .Draw(model =>

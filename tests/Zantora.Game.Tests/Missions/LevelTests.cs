@@ -1,4 +1,8 @@
+using Zantora.Content;
 using Zantora.Content.Campaign;
+using Zantora.Game.Matches;
+using Zantora.Game.Modes.Campaign;
+using Zantora.Game.Names;
 using Zantora.Game.Progress;
 using Zantora.Playtest.Lint;
 using Zantora.Playtest.Runs;
@@ -21,5 +25,28 @@ public sealed class LevelTests
 
         Assert.Equal(("won", 0, 0), (report.Outcome, report.Errors, report.OutOfBounds));
         Assert.InRange(report.StuckSeconds, 0, 3);
+    }
+
+    [Theory]
+    [InlineData(1, 12, 25)]
+    [InlineData(2, 30, 45)]
+    [InlineData(3, 45, 45)]
+    public void ThreeDeathsOnTheWayLeaveALevelThatCanBeWon(int level, int firstDeathAt, int secondsBetween)
+    {
+        var plan = new RunPlan(SceneNames.CampaignMap(level)) { Seed = firstDeathAt, IsSturdy = true };
+        using var world = plan.Start(new GameOptions());
+        var (player, manager) = (new StandIn(world, plan), CampaignManager.sInstance);
+        for (
+            var wait = firstDeathAt;
+            manager.aiPlayer is not { Heart: 1 } && !manager.gameOver;
+            wait = secondsBetween
+        )
+        {
+            player.Play(wait);
+            manager.aiPlayer!.TakeDamage(1000);
+        }
+
+        player.Play(seconds: 400, until: () => manager.gameOver);
+        Assert.Equal(Outcome.Won, manager.Ending);
     }
 }

@@ -69,11 +69,14 @@ public sealed class CampaignDriver : ModeDriver
 
         var isInHurry = Array.Exists(deadlines, deadline => deadline.IsActive);
 
-        // A target that stands about for a later goal is no reason to leave this one.
-        var hasEnemy = pilot.Eyes.NearestEnemy is { } enemy && enemy.Self.Find<Car>() is null;
+        var nearest = pilot.Eyes.NearestEnemy?.Self.Find<CEnemy>();
         return goal.Kind switch
         {
-            GoalKind.Fight when hasEnemy => null,
+            // A drone keeps ahead of whoever chases it, and so has to be drawn back into the open.
+            GoalKind.Fight when nearest is CEnemyDrone { isStatic: false } => new Errand(
+                CampaignManager.sInstance.LastCheckpoint.Position + Prowl(hero.Now)
+            ),
+            GoalKind.Fight when nearest is not null => null,
             GoalKind.Fight => new Errand(place + Prowl(hero.Now)),
             GoalKind.Post => new Errand(place, IsUrgent: hero.Self.DistanceTo(place) > Leash),
             _ => new Errand(place, IsUrgent: isInHurry),

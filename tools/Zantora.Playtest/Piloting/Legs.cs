@@ -10,6 +10,8 @@ public sealed class Legs(HumanHero hero, RandomStream random)
     private const float CornerReach = 1.2f;
     private const float LongestCrossing = 3;
     private const float RoomToStep = 4;
+    private const int TicksToSnag = 45;
+    private const float SecondsToSidestep = 0.35f;
 
     private readonly NavPath path = new();
     private int corner;
@@ -17,6 +19,9 @@ public sealed class Legs(HumanHero hero, RandomStream random)
     private double crossingEndsAt;
     private double nextSideChange;
     private float side = 1;
+    private Vector3 lastProgressAt;
+    private int ticksWithoutProgress;
+    private (Vector3 Way, double Until) sidestep;
 
     private Vector3 Position => hero.Self.Position;
     private NavigationSystem Navigation => hero.World.Navigation;
@@ -40,7 +45,7 @@ public sealed class Legs(HumanHero hero, RandomStream random)
             var next = path.Corners[corner];
             var line = (next.Position - Position).Flat();
             if (line.Length() > CornerReach)
-                return line.Direction();
+                return Unsnagged(line.Direction());
 
             // Halfway over a link there is no ground to plan from.
             crossingEndsAt = next.Link is null ? 0 : hero.Now + LongestCrossing;
@@ -64,6 +69,20 @@ public sealed class Legs(HumanHero hero, RandomStream random)
             if (HasRoom(way))
                 return way.Direction();
         return Vector3.Zero;
+    }
+
+    /// <summary>Steps aside after pushing against something for a while, such as the flank of a stair.</summary>
+    private Vector3 Unsnagged(Vector3 way)
+    {
+        if (Position.DistanceTo(lastProgressAt) > 1)
+            (lastProgressAt, ticksWithoutProgress) = (Position, 0);
+        if (++ticksWithoutProgress > TicksToSnag)
+        {
+            var aside = way.Turned(Rotations.FromAngles(yaw: random.Range(70f, 290f)));
+            if (HasRoom(aside))
+                (sidestep, ticksWithoutProgress) = ((aside, hero.Now + SecondsToSidestep), 0);
+        }
+        return hero.Now < sidestep.Until ? sidestep.Way : way;
     }
 
     private bool HasRoom(Vector3 way) =>

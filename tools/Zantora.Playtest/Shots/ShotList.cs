@@ -28,7 +28,21 @@ public static class ShotList
         SceneCatalogue.Playable.Select(scene => scene.Name).Union(Scripts.Keys);
 
     public static Action<Shoot> For(string scene) =>
-        Scripts.GetValueOrDefault(scene, ModeDriver.For(scene) is null ? OfScenery : PlayShots.Take);
+        Scripts.GetValueOrDefault(scene)
+        ?? ModeDriver.For(scene) switch
+        {
+            null => OfScenery,
+            CampaignDriver => OfLevel,
+            _ => PlayShots.Take,
+        };
+
+    private static void OfLevel(Shoot shoot)
+    {
+        PlayShots.Take(shoot);
+        CampaignShots.TakeStory(shoot);
+        if (shoot.Scene == SceneNames.CampaignMap(1))
+            CampaignShots.TakePanels(shoot);
+    }
 
     private static void OfScenery(Shoot shoot)
     {

@@ -1,4 +1,5 @@
 using Zantora.Content.Arenas.Kit;
+using Zantora.Content.Characters.Machines;
 using Zantora.Content.Effects;
 using Zantora.Content.Sounds;
 using Zantora.Content.Weapons;
@@ -41,12 +42,18 @@ public static class Battles
         public Story Battle(string title) =>
             story.Tell(new ObjectiveSetting { EnterActionZoon = true, Title = title });
 
+        /// <summary>Ends the action music. A title is given a moment before the story moves on to the next.</summary>
         public Story Calm(string title = "") =>
-            story.Tell(new ObjectiveSetting { ExitActionZoon = true, Title = title });
+            story
+                .Tell(new ObjectiveSetting { ExitActionZoon = true, Title = title })
+                .Wait(title == "" ? 0 : 2);
 
-        /// <summary>Sends a wave with the arrow on its first foe, and goes on when all of it is dead.</summary>
-        public Story Fight(params Foe[] wave) =>
-            story.PointAt(wave[0].Post ?? wave[0].At, GoalKind.Fight).AwaitDeaths(story.Muster(wave));
+        /// <summary>Sends a wave with the arrow on its first walker, and goes on when all of it is dead.</summary>
+        public Story Fight(params Foe[] wave)
+        {
+            var leader = Array.Find(wave, foe => foe.Kind.Name != MachineTemplates.Drone.Name) ?? wave[0];
+            return story.PointAt(leader.Post ?? leader.At, GoalKind.Fight).AwaitDeaths(story.Muster(wave));
+        }
 
         /// <summary>A <c>Fight</c> whose walkers go for an ally, with the arrow on the ally's post.</summary>
         public Story Defend(CFriend ally, params Foe[] wave) =>

@@ -39,7 +39,10 @@ public static class Drama
                 playerGoToPosition = story.Map.Add("Last stand", walkTo, heading),
                 objective = new() { HideMarker = true },
             };
+
+            // A goal with no beacon puts out the last one that had one.
             return story
+                .PointAt(walkTo)
                 .Then(last)
                 .Meanwhile(end => end.Wait(LengthOf(shots) / 2).Then(new GameFinishSetting()));
         }

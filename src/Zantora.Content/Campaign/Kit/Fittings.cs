@@ -12,6 +12,7 @@ using Zantora.Engine.Navigation;
 using Zantora.Engine.Physics;
 using Zantora.Game.Modes.Campaign;
 using Zantora.Game.Modes.Campaign.Enemies;
+using Zantora.Game.Modes.Campaign.Scripting;
 using Zantora.Game.Names;
 using Zantora.Game.Progress;
 
@@ -133,13 +134,16 @@ public static class Fittings
         internal SceneObject LiftShaft(float width, float depth)
         {
             var half = width / 2;
-            map.Patch(default, width, Surface.Plain, map.Theme.Metal.Darker(0.6f), level: 2);
+            map.Patch(default, width, Surface.Grating, map.Theme.Metal.Lighter(0.15f), level: 2);
+            map.Circle((0, 0.02, 0), radius: 0.3f * width, Hues.Hostile, width: 0.35f, glow: 1);
             foreach (var side in map.Quarters)
                 side.HazardLine((-half - 1, 0.02, half + 0.5), (half, 0.02, half + 0.5), width: 1);
 
             var cage = map.Movable("Lift", (0, -depth, 0));
             cage.Draw(Surface.Grating, model => model.Paint(map.Theme.Steel).Tile((0, 0.12, 0), width));
-            cage.Shadowless.Draw(model =>
+            var posts = cage.Shadowless.Movable("Posts");
+            posts.Host.Add(new Retracting(depth));
+            posts.Draw(model =>
             {
                 var corners = model.Mirrored().MirroredInZ().At((half - 0.3, 0, half - 0.3));
                 corners.Paint(map.Theme.Metal).Block(default, (0.5, 0.75 * width, 0.5));
@@ -180,6 +184,18 @@ public static class Fittings
 
     private static KeyedClip Slide(float from, float to) =>
         new(Track.Move(Leaf, (0, Vector3.UnitY * from), (0.9f, Vector3.UnitY * to)));
+
+    /// <summary>Draws a lift's posts back into the floor once its guard has stepped off.</summary>
+    private sealed class Retracting(float depth) : Component
+    {
+        protected override void OnFrame()
+        {
+            if (Self.Parent!.Children[^1].Find<FakeEnemy>() is not null)
+                return;
+            Self.LocalPosition = Self.LocalPosition.Raised(-depth * FrameTime);
+            Self.SwitchedOn = Self.LocalPosition.Y > -depth;
+        }
+    }
 
     private sealed class Rumble(SoundClip clip) : Component
     {

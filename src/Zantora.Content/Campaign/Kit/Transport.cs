@@ -49,7 +49,7 @@ public static class Transport
                 {
                     path = course,
                     speed = speed,
-                    turnSpeed = 2.5f,
+                    turnSpeed = Math.Min(speed / 8, 2.5f),
                     oneWay = !loops,
                 }
             );

@@ -194,10 +194,10 @@ public static class CargoRun
                 walkTo: (-66, 0, 62),
                 new Shot(
                     6,
-                    From: (-44, 3, 56),
+                    From: (-38, 2, 56),
                     LookingAt: (-100, 13, 62),
-                    To: (-50, 3, 58),
-                    ThenAt: (-100, 10, 62)
+                    To: (-43, 2, 57),
+                    ThenAt: (-100, 13, 62)
                 )
             )
             .Wait(1.2f)
@@ -206,8 +206,7 @@ public static class CargoRun
             .Explode((-110, 24, 52))
             .Wait(0.5f)
             .Explode((-106, 22, 62))
-            .Stop(carrier.Host)
-            .Reveal(map.Fire((-110, 0, 62), size: 2.5f))
+            .Reveal(map.Fire((-106, 23, 62), size: 3))
             .Say("No fuel leaves this port tonight");
     }
 
@@ -236,7 +235,7 @@ public static class CargoRun
         map.Ally((-61, 0, -70), yaw: 90);
         map.Barrier((-44, 0, -79), yaw: 80);
         map.TrafficCones((-36, 0, -96), (-34, 0, -74), (-48, 0, -75), (72, 0, -84), (72, 0, -100));
-        map.Barrel((-12, 0, -66), count: 2);
+        map.Barrel((-12, 0, -66));
         map.CratePile((8, 0, -60));
         map.Container((44, 0, -108), yaw: 80, paints[1]);
         map.Barrier((52, 0, -76), yaw: 100, count: 2);
@@ -245,7 +244,7 @@ public static class CargoRun
         map.HazardLine((76, 0, -85), (108, 0, -85));
         map.HazardLine((76, 0, -99), (108, 0, -99));
         map.Booth((92, 0, -108));
-        map.Barrel((78, 0, -104), count: 2);
+        map.Barrel((78, 0, -104));
         map.Obelisk((113, 0, -58));
         foreach (var x in (float[])[-90, -56, 10, 62])
             map.LampPost((x, 0, -54), yaw: 180);
@@ -276,7 +275,7 @@ public static class CargoRun
         map.ContainerStack((52, 0, -22), yaw: 90, high: 2);
         map.Crate((82, 0, -10), size: 5, yaw: 15);
         map.Barrier((96, 0, -14), yaw: -8);
-        map.Barrel((98, 0, 24), count: 2);
+        map.Barrel((98, 0, 24));
         map.Forklift((110, 0, -24), yaw: 250);
         map.CableReel((50, 0, 14), yaw: 70);
 
@@ -284,7 +283,7 @@ public static class CargoRun
         map.Bay((84, 0, 100), (28, 12), Chalk);
         map.CratePile((100, 0, 68), yaw: -10);
         map.Pallet((56, 0, 72), yaw: 20);
-        map.Barrel((80, 0, 108), count: 2);
+        map.Barrel((80, 0, 108));
         map.Drums((46, 0, 113));
     }
 
@@ -306,8 +305,8 @@ public static class CargoRun
         map.Barrier((4, 0, 94), yaw: 96, count: 2);
         map.Crate((-64, 0, 44), size: 5, yaw: 30);
         map.Barrier((-54, 0, 88), yaw: 70);
-        map.Barrel((-44, 0, 98), count: 2);
-        map.Barrel((-108, 0, 98), count: 3);
+        map.Barrel((-44, 0, 98));
+        map.Barrel((-108, 0, 98));
         map.Barrel((-88, 0, 40));
         map.StorageTank((16, 0, 40), radius: 8, height: 18, map.Theme.Paints[0]);
         map.Obelisk((-112, 0, 112));

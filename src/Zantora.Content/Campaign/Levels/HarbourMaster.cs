@@ -5,6 +5,7 @@ using Zantora.Content.Characters.Machines;
 using Zantora.Content.Effects;
 using Zantora.Content.Props;
 using Zantora.Engine.Graphics.Modelling;
+using Zantora.Game.Modes.Campaign.Enemies;
 using static Zantora.Content.Campaign.Kit.Foes;
 
 namespace Zantora.Content.Campaign.Levels;
@@ -56,6 +57,7 @@ public static class HarbourMaster
         map.PlayerView("roof", at: (-50, Roof, 256), yaw: 0);
 
         var lockGate = map.Gate((30, 0, 34));
+        var yardGate = map.Gate((30, 0, 107), width: 14);
         var shaftGate = map.Gate((-50, 0, 224.2), width: 14);
         var elevator = map.Elevator(size: 14, speed: 5, (-50, 0, 232.2), (-50, Roof, 232.2));
         var eastGenerator = map.Target(Targets.Generator, (12, 0, 210));
@@ -101,11 +103,13 @@ public static class HarbourMaster
             .Supply((30, 0, 24))
             .Open(lockGate)
             .Reach((30, 0, 40), size: (20, 6))
-            .Checkpoint((30, 0, 40));
+            .Checkpoint((30, 0, 40))
+            .Open(yardGate);
 
         story
-            .Reach((30, 0, 114), size: (160, 10))
-            .Checkpoint((30, 0, 114), yaw: -30)
+            .Reach((30, 0, 118), size: (160, 10))
+            .Checkpoint((32, 0, 124), yaw: -40)
+            .Close(yardGate)
             .Battle("The shipyard is crawling with them")
             .Fight(
                 Sniper((-4, 8, 143)),
@@ -173,9 +177,9 @@ public static class HarbourMaster
             .Cutscene(
                 new Shot(
                     4.5f,
-                    From: (-38, 21, 278),
+                    From: (-42, 22, 272),
                     LookingAt: (-50, 20, 300),
-                    To: (-44, 20, 276),
+                    To: (-46, 21, 268),
                     ThenAt: (-50, 26, 300)
                 )
             )
@@ -189,7 +193,7 @@ public static class HarbourMaster
                     .Supply((-88, Roof, 258))
             )
             .Fight(
-                Mech((-50, Roof, 300)).ByLift(width: 13),
+                Mech((-50, Roof, 300)).ByLift(width: 13).Tuned<Mec>(mech => mech.health = 1400),
                 Robot((-90, Roof, 296)).After(9),
                 Robot((-10, Roof, 296)),
                 Robot((-90, Roof, 296)).After(6),
@@ -205,8 +209,8 @@ public static class HarbourMaster
                     6,
                     From: (-44, 20, 256),
                     LookingAt: (-50, 30, 310),
-                    To: (-46, 20, 250),
-                    ThenAt: (-50, 31, 310)
+                    To: (-46, 20, 244),
+                    ThenAt: (-50, 33, 310)
                 )
             )
             .Wait(1.2f)
@@ -242,7 +246,7 @@ public static class HarbourMaster
         map.CratePile((26, 0, -8), yaw: 40);
         map.Container((44, 0, -30), yaw: 70, paints[3]);
         map.Barrel((0, 0, 16));
-        map.Barrel((40, 0, 10), count: 2);
+        map.Barrel((40, 0, 10));
         map.Drums((-54, 0, -38));
         foreach (var lamp in (Xyz[])[(-44, 0, -8), (-20, 0, 31), (16, 0, 31), (56, 0, -10)])
             map.LampPost(lamp, yaw: Rotations.YawOf(-lamp.Vector), colour: Lamplight);
@@ -261,7 +265,6 @@ public static class HarbourMaster
             map.Pylon((44, 0, z), height: 26, colour: map.Theme.Paints[0]);
         }
         map.HazardLine((23, 0, 44), (37, 0, 44));
-        map.HazardLine((23, 0, 106), (37, 0, 106));
         map.Railing((22.6, 0, 35), (22.6, 0, 45));
         map.Railing((37.4, 0, 35), (37.4, 0, 45));
         map.Railing((-44, 0, 105.5), (22.6, 0, 105.5));
@@ -293,9 +296,9 @@ public static class HarbourMaster
         map.CableReel((22, 0, 132), yaw: 20);
         map.Barrier((2, 0, 122), yaw: 70, count: 2);
         map.Crate((52, 0, 130), size: 5, yaw: 10);
-        map.Barrel((-30, 0, 132), count: 2);
+        map.Barrel((-30, 0, 132));
         map.Barrel((37, 0, 168));
-        map.Barrel((2, 0, 214), count: 2);
+        map.Barrel((2, 0, 214));
         map.Barrel((-78, 0, 216));
         map.CratePile((12, 0, 190), yaw: 80);
         map.Forklift((-56, 0, 180), yaw: 140);
@@ -336,14 +339,16 @@ public static class HarbourMaster
             (-41, 0, 238),
             (-41, 0, 226)
         );
-        map.Signboard(Office, (-50, 29, 224.2), height: 5, colour: Hues.Hostile);
+        map.Signboard(Office, (-50, 29, 224.2), height: 5, colour: Lamplight);
         map.ControlTower((-50, Roof, 322));
         map.Circle(roof.Centre.Moved(z: 15), radius: 13, Hues.Hostile, glow: 1);
         map.Circle(roof.Centre, radius: 36, width: 1, glow: 0.4f);
         foreach (var side in (float[])[-1, 1])
         {
             var wing = map.At((-50, Roof, 0));
-            wing.SupplyCase((16 * side, 0, 270), (9, 6, 4), yaw: -15 * side, map.Theme.Paints[2]);
+            wing.Chiller((17 * side, 0, 272), yaw: 180 - 15 * side, neon: Hues.Hostile);
+            wing.Skylight((30 * side, 0, 252), yaw: 90, Lamplight);
+            wing.Dish((30 * side, 0, 325));
             wing.Barrier((31 * side, 0, 280), yaw: -40 * side);
             wing.Barrel((13 * side, 0, 298));
             wing.Obelisk((44 * side, 0, 324), height: 13);
@@ -359,6 +364,11 @@ public static class HarbourMaster
         land.Ground((-500, 0, 505), size: (800, 800));
         land.Ground((-20, 0, 565), size: (160, 680));
         land.Building((32, 0, 250), (44, 30, 36), yaw: 180);
+        land.ContainerYard((-170, 0, 150), across: 4, along: 3, high: 3);
+        land.StorageTank((-130, 0, 256), radius: 14, height: 30);
+        land.StorageTank((-134, 0, 296), radius: 12, height: 38, land.Theme.Paints[0]);
+        land.Building((-96, 0, 366), (44, 44, 36), yaw: 180);
+        land.Building((4, 0, 370), (40, 36, 36), yaw: 180);
         land.GantryCrane((-130, 0, 28));
         land.CargoShip((130, SeaLevel, 170), yaw: 4);
         land.Lighthouse((150, SeaLevel, 420));

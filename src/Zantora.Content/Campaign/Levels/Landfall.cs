@@ -38,7 +38,7 @@ public static class Landfall
         map.View("overview", from: (150, 120, -40), lookingAt: (0, 0, 130));
         map.PlayerView("pier", at: (0, 0, -10), yaw: 0);
         map.PlayerView("market", at: (0, 0, 116), yaw: 10);
-        map.PlayerView("square", at: (24, 0, 208), yaw: -20);
+        map.PlayerView("square", at: (20, 0, 220), yaw: -20);
 
         var marketGate = map.Gate((0, 0, 110));
         var seaGate = map.Gate((24, 0, 200));
@@ -51,11 +51,11 @@ public static class Landfall
         );
         flyPast.Dropship(default);
         var relief = map.Ship(
-            speed: 26,
+            speed: 20,
             loops: false,
-            new(new(70, 44, 330)),
-            new(new(20, 14, 280)),
-            new(new(0, 3, 266))
+            new(new(62, 30, 296)),
+            new(new(22, 9, 276)),
+            new(new(2, 3, 268))
         );
         relief.Dropship(default);
 
@@ -78,6 +78,8 @@ public static class Landfall
             .Battle("Robots on the pier! Stop them before they get close")
             .Fight(Robot((0, 0, 102)), Robot((-8, 0, 104)).After(2))
             .Fight(Robot((8, 0, 102)), Robot((-8, 0, 102)).After(1), Robot((0, 0, 104)).After(1))
+            .Say("Q swaps your gun and your rockets")
+            .Fight(Robot((-12, 0, 104)).After(2), Robot((12, 0, 104)), Robot((0, 0, 104)).After(3))
             .Calm("The pier is ours. On to the market")
             .Open(marketGate);
 
@@ -94,6 +96,8 @@ public static class Landfall
                 Robot((0, 0, 190)).After(2),
                 Robot((16, 0, 190))
             )
+            .Say("Space rolls you out of harm's way")
+            .Fight(Robot((-30, 0, 130)).After(2), Robot((48, 0, 178)).After(1), Shooter((0, 0, 186)).After(3))
             .Calm("Patch yourself up, then take the square")
             .Supply((24, 0, 190))
             .Open(seaGate);
@@ -107,6 +111,11 @@ public static class Landfall
                 Robot((14, 0, 280)),
                 Shooter((0, 0, 284)).After(1),
                 Robot((-34, 0, 262)).After(2)
+            )
+            .Fight(
+                Shooter((42, 0, 280)).After(2),
+                Robot((-40, 0, 226)).After(2),
+                Robot((-40, 0, 280)).After(2)
             )
             .Supply((10, 0, 226))
             .Alarm("Last wave! Press E for your ultimate")
@@ -123,12 +132,12 @@ public static class Landfall
             .Reach((0, 0, 244))
             .Reveal(relief.Host)
             .Ending(
-                walkTo: (0, 0, 250),
+                walkTo: (-4, 0, 246),
                 new Shot(
-                    5,
-                    From: (-16, 4, 226),
-                    LookingAt: (14, 16, 280),
-                    To: (-9, 4, 232),
+                    6,
+                    From: (-18, 4, 222),
+                    LookingAt: (20, 12, 276),
+                    To: (-12, 4, 226),
                     ThenAt: (0, 6, 260)
                 )
             )
@@ -188,7 +197,7 @@ public static class Landfall
         map.Ally((14, 0, 131));
         map.CratePile((8, 0, 164), yaw: 10);
         map.Barrier((-4, 0, 140), yaw: -10);
-        map.Barrel((24, 0, 172), count: 2);
+        map.Barrel((24, 0, 172));
         map.Barrel((-34, 6, 186));
         map.Forklift((-36, 0, 122), yaw: 60);
         map.Drums((48, 0, 188));
@@ -220,7 +229,7 @@ public static class Landfall
         map.Barrier((-6, 0, 234), yaw: -12, count: 2);
         map.CratePile((32, 0, 244), yaw: -20);
         map.Crate((-26, 0, 248), size: 5, yaw: 25);
-        map.Barrel((-22, 0, 270), count: 2);
+        map.Barrel((-22, 0, 270));
         map.Barrel((23, 0, 266));
         foreach (var z in (float[])[222, 252, 282])
         {
@@ -237,9 +246,18 @@ public static class Landfall
         land.QuayEdge((-55, 0, 110), (-300, 0, 110));
         land.GantryCrane((-120, 0, 126), yaw: 180);
         land.ContainerYard((-176, 0, 134), across: 4, along: 1, high: 3);
+        foreach (var spot in land.Strewn((-130, 0, 250), size: (90, 150), count: 16))
+            spot.Tree(default, height: 20);
         land.Lighthouse((112, SeaLevel, 250));
         land.CargoShip((-130, SeaLevel, 84), yaw: 90);
-        land.Tugboat((44, SeaLevel, 72), yaw: 10);
+        land.Ship(
+                speed: 5,
+                loops: true,
+                new(new(50, SeaLevel, 10)),
+                new(new(46, SeaLevel, 84)),
+                new(new(130, SeaLevel, 70))
+            )
+            .Tugboat(default);
         land.At((0, 0, 200)).Skyline(distance: 260, count: 6, height: (40, 80), from: -70, to: 4);
         land.At((0, 0, 200))
             .Mountains(

@@ -16,6 +16,7 @@ namespace Zantora.Content.Screens.Match;
 public sealed class CampaignScreen
 {
     private const float LivesScale = 0.46f;
+    private const float TitleDrop = 190;
     private const float BarHeight = 110;
     private const int ReviveOrder = MatchScreen.PauseOrder - 1;
 
@@ -33,9 +34,10 @@ public sealed class CampaignScreen
         Lives = AddLives(Match.Play);
 
         var titles = scene.Screen("Titles", sortOrder: 1);
-        TitleBack = titles.Streak(Place.Top(0, 190, 1700, 96), Palette.Ink.WithAlpha(0.85f));
+        TitleBack = titles.Streak(Place.Top(0, TitleDrop, 1700, 96), Palette.Ink.WithAlpha(0.85f));
         TitleBack.Enabled = false;
         TitleBack.Self.Add(new Fade(when: () => !TitleBack.Enabled));
+        TitleBack.Self.Add(new Subtitle());
         TitleBack.Self.Streak(Place.AcrossBottom(0, 4), Palette.Accent);
         TitleText = TitleBack.Self.Heading("", Place.Sized(1300, 70), 52);
 
@@ -165,5 +167,15 @@ public sealed class CampaignScreen
             .Button("+2 ITEMS", Place.Sized(380, 104), MatchBonuses.GetRewardedItems, Tone.Bonus, Icons.Gift)
             .Self.Icon(Icons.Video, Place.TopRight(-14, -32, 56, 56));
         return root;
+    }
+
+    /// <summary>Keeps a title out of a cutscene's picture, by moving it onto the upper bar.</summary>
+    private sealed class Subtitle : Component
+    {
+        protected override void OnFrame() =>
+            Self.Get<UiRect>().Position = new Vector2(
+                0,
+                CampaignManager.sInstance._running ? -TitleDrop : -10
+            );
     }
 }
