@@ -70,6 +70,11 @@ public sealed class MenuTests
         visit.RunUntil(() => visit.World.Every<HumanHero>().Count > 0);
         visit.World.RunFor(0.1);
         Assert.True(visit.World.Every<HumanHero>().Single().Self.FindChild("Laser Blades")!.IsOn);
+
+        visit.RunUntil(() => visit.Offers("PauseButton"));
+        visit.Escape();
+        visit.Press("LEAVE");
+        visit.RunUntil(() => visit.Offers("PLAY"));
     }
 
     [Theory]
@@ -287,6 +292,36 @@ public sealed class MenuTests
             visit.World.RunFor(0.05);
             return turn;
         }
+    }
+
+    [Theory]
+    [InlineData(0, 20, null)]
+    [InlineData(900, 20, -90)]
+    [InlineData(900, -50, -90)]
+    [InlineData(-900, 20, 90)]
+    public void The_indicator_keeps_to_the_edge_of_a_resized_window(float x, float z, int? angle)
+    {
+        using var visit = new MenuVisit();
+        var marker = visit.World.Spawn("Marker");
+        var arrow = marker.AddRect("Arrow", Place.BottomLeft(0, 0, 50, 50)).Add(new Image());
+        var target = visit.World.Spawn("Target", new Vector3(x, 1, z));
+        marker.Add(
+            new Indicator
+            {
+                IndicatorImage = arrow,
+                target = target,
+                active = true,
+            }
+        );
+        visit.World.Tick();
+        Display.Current.Width = 1680;
+        visit.World.Tick();
+
+        Assert.Equal(angle is not null, arrow.Enabled);
+        if (angle is null)
+            return;
+        Assert.Equal(0, Scalar.AngleDifference(angle.Value, arrow.Rect.Angle), tolerance: 2);
+        Assert.Equal(x > 0 ? 1596 : 84, arrow.Rect.Position.X * visit.World.Ui.ScaleFactor, tolerance: 1);
     }
 
     [Theory]
