@@ -188,7 +188,7 @@ public static class Landfall
         map.Building((-68, 0, 182), (38, 24, 28), yaw: 90, paints[3].Lighter(0.45f));
 
         var dock = map.Terrace((-42, 6, 182), size: (24, 32));
-        map.Stairs(from: (-44, 0, 148), to: dock.South.Moved(x: -2));
+        map.Stairs(from: (-47, 0, 148), to: dock.South.Moved(x: -5), width: 14);
         map.MarketStall((-16, 0, 150), yaw: 90, paints[0]);
         map.MarketStall((42, 0, 140), yaw: -90, paints[2]);
         map.MarketStall((42, 0, 164), yaw: -90, paints[3]);
