@@ -8,7 +8,8 @@ namespace Zantora.Content.Arenas;
 /// <summary>
 /// The zombies' arena: a ruined square under the moon. A wide ring road runs round the fountain; outside it lie
 /// the church to the north, a raised graveyard to the west, the market to the east and a terrace to the south.
-/// Every ledge can be climbed by the dead, so no perch is safe for long.
+/// Every ledge can be climbed by the dead, so no perch is safe for long. Barrels stand alone, since the hero has
+/// one life and two going up together would take it.
 /// </summary>
 public static class TownSquare
 {
@@ -56,7 +57,7 @@ public static class TownSquare
             quarter.Rubble((73, 0, 73), size: 11);
             quarter.Stain((12, 0, 26), radius: 5).Stain((40, 0, 46), radius: 7);
         }
-        town.Barrel((17, 0, 9), count: 2);
+        town.Barrel((17, 0, 9));
         town.Barrel((-18, 0, -8));
     }
 
@@ -87,7 +88,7 @@ public static class TownSquare
         town.DeadTree((32, 0, 66), height: 20);
         town.WreckedCar((-22, 0, 47), yaw: 70, town.Theme.Paints[1]);
         town.Barrier((30, 0, 48), yaw: 20, count: 2);
-        town.Barrel((-13, 0, 55), count: 2);
+        town.Barrel((-13, 0, 55));
         town.Barrel((44, 0, 58));
         town.Fissure((0, 0, 62));
         town.Fissure((-42, 0, 58));
@@ -109,7 +110,7 @@ public static class TownSquare
         foreach (var z in (float[])[-32, -17, -10, -3, 10, 17, 32])
             town.Headstone((x + z % 3, GraveyardHeight, z - x % 2), yaw: 90);
         town.Gaslight((-48, GraveyardHeight, 3));
-        town.Barrel((-43, 0, -3), count: 2);
+        town.Barrel((-43, 0, -3));
         town.PackSlot(lawn.Centre.Moved(x: 2, z: 3));
     }
 
@@ -124,8 +125,8 @@ public static class TownSquare
         town.WreckedCar((46, 0, -44), yaw: 140, town.Theme.Paints[0]);
         town.Blaze((48.4, 3, -47), radius: 1.8f);
         town.LightPool((48, 0, -47), radius: 13, Hues.Fire);
-        town.Barrel((52, 0, 7), count: 3);
-        town.Barrel((55, 0, -34), count: 2);
+        town.Barrel((52, 0, 7));
+        town.Barrel((55, 0, -34));
         town.Fissure((68, 0, -10));
         town.Fissure((60, 0, 36));
         town.PackSlot((69, 0, 14));
@@ -145,7 +146,7 @@ public static class TownSquare
             town.Ledge(from: (10 * end, TerraceHeight, -59), to: (10 * end, 0, -50), twoWay: true);
             town.Gaslight((20 * end, TerraceHeight, -58));
         }
-        town.Barrel((-22, 0, -51), count: 2);
+        town.Barrel((-22, 0, -51));
         town.WreckedCar((-38, 0, -42), yaw: 50, town.Theme.Paints[2]);
         town.Fissure((-12, TerraceHeight, -69));
         town.PackSlot(terrace.Centre.Moved(x: 6));

@@ -4,7 +4,9 @@ using Zantora.Content.Weapons;
 using Zantora.Engine.Animation;
 using Zantora.Engine.Navigation;
 using Zantora.Game.Creatures;
+using Zantora.Game.Modes.Zombies;
 using Zantora.Game.Names;
+using Zantora.Playtest.Runs;
 
 namespace Zantora.Playtest.Shots;
 
@@ -43,6 +45,8 @@ public static class CreatureShots
     {
         foreach (var subject in Subjects)
             Sheet(shoot, subject);
+        FullHorde(shoot);
+        BossFight(shoot);
 
         var world = Clear(shoot);
         foreach (var (index, prop) in Props.Index())
@@ -59,6 +63,38 @@ public static class CreatureShots
         shoot.Open(options =>
             Content.GameWorld.Open(PhotoStage.Name, options with { ExtraScenes = [PhotoStage.Scene] })
         );
+
+    private static void FullHorde(Shoot shoot)
+    {
+        var plan = new RunPlan(SceneNames.ZombieMap) { IsSturdy = true };
+        var player = new StandIn(shoot.Open(plan.Start), plan);
+        player.Play(seconds: 1);
+        var horde = ZombieGameManager.sInstance.Horde;
+        while (horde.EnemyNumber < 40)
+        {
+            horde.StageManager();
+            horde.GenerateEnemy();
+        }
+        player.Play(seconds: 7);
+        shoot.Take("horde");
+    }
+
+    private static void BossFight(Shoot shoot)
+    {
+        var plan = new RunPlan(SceneNames.CampaignMap(1)) { IsSturdy = true, Pilot = PilotKind.Idle };
+        var player = new StandIn(shoot.Open(plan.Start), plan);
+        player.Play(seconds: 8);
+        var hero = player.Hero!.Self;
+        var boss = shoot.World.Spawn(MachineTemplates.Boss, hero.Position + 60 * hero.Forward.Flat());
+        boss.LookAt(hero.Position);
+        player.Play(seconds: 4.6);
+        shoot.Take("boss-fire");
+        player.Play(seconds: 4.3);
+        shoot.Take("boss-punch");
+        boss.Get<Collapse>().Begin(secondsToClear: 7);
+        player.Play(seconds: 0.6);
+        shoot.Take("boss-death");
+    }
 
     private static void Sheet(Shoot shoot, Subject subject)
     {
