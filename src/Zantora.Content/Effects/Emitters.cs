@@ -85,6 +85,21 @@ public static class Emitters
             LargestOnScreen = 1,
         };
 
+    /// <summary>Tongues of fire that keep coming, and stay bright to their tips.</summary>
+    public static Emitter Burning(float radius, float rate) =>
+        Fireball(Hues.Fire, radius) with
+        {
+            Burst = 0,
+            Rate = rate,
+            Life = (0.55f, 0.8f),
+            Speed = radius,
+            Area = new Vector3(0.6f * radius),
+            Growth = 0.5f,
+            Size = (0.8f * radius, 1.2f * radius),
+            Colours = Fading(Hues.Gold.Lighter(0.5f), Hues.Gold, Hues.Fire, Hues.Hostile.WithAlpha(0.6f)),
+            Glow = 0.35f,
+        };
+
     public static Emitter Smoke(Colour colour, int count, float radius) =>
         new(Motes.Puff)
         {

@@ -235,20 +235,7 @@ public static class Graveyard
                 );
 
         public void Blaze(Xyz at, float radius) =>
-            map.Add("Blaze", at)
-                .Add(
-                    new ParticleSystem(
-                        Emitters.Fireball(Hues.Fire, radius) with
-                        {
-                            Burst = 0,
-                            Rate = 9,
-                            Life = (0.7f, 1),
-                            Speed = radius,
-                            Area = new Vector3(0.6f * radius),
-                            Glow = 0.4f,
-                        }
-                    )
-                );
+            map.Add("Blaze", at).Add(new ParticleSystem(Emitters.Burning(radius, rate: 10)));
 
         /// <summary>A few bats that wheel round a point.</summary>
         public void Bats(Xyz centre, float radius) =>

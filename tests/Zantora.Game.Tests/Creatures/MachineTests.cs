@@ -20,7 +20,12 @@ public sealed class MachineTests : IDisposable
     public MachineTests()
     {
         world.Tick();
-        foreach (var actor in world.Every<Component>().Where(part => part is CEvent or CGenerator or CEnemy or CFriend).ToList())
+        foreach (
+            var actor in world
+                .Every<Component>()
+                .Where(part => part is CEvent or CGenerator or CEnemy or CFriend)
+                .ToList()
+        )
             actor.Self.Remove();
         world.RunFor(1);
         CampaignManager.sInstance.ShowCutscene(false);
@@ -165,13 +170,19 @@ public sealed class MachineTests : IDisposable
         Assert.Equal((true, true, true), (target.IsGone, target.explode.IsOn, target.DieEventObject.IsOn));
     }
 
-    private static Vector3 Ahead(float distance) => Hero.Self.Position + Hero.Self.Forward.Flat().Direction() * distance;
+    private static Vector3 Ahead(float distance) =>
+        Hero.Self.Position + Hero.Self.Forward.Flat().Direction() * distance;
 
-    private SceneObject SwitchedOff() => world.Spawn(new Template("Event", root => root.SwitchedOn = false), Vector3.Zero);
+    private SceneObject SwitchedOff() =>
+        world.Spawn(new Template("Event", root => root.SwitchedOn = false), Vector3.Zero);
 
     private SceneObject Spawn(string name, float ahead)
     {
         var template = (Template)typeof(MachineTemplates).GetProperty(name)!.GetValue(null)!;
-        return world.Spawn(template, Ahead(ahead).Raised(name == "Drone" ? 8 : 0), Rotations.Along(-Hero.Self.Forward.Flat()));
+        return world.Spawn(
+            template,
+            Ahead(ahead).Raised(name == "Drone" ? 8 : 0),
+            Rotations.Along(-Hero.Self.Forward.Flat())
+        );
     }
 }

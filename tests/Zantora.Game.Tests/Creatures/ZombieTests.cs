@@ -1,6 +1,5 @@
 using Zantora.Content;
 using Zantora.Content.Characters.Zombies;
-using Zantora.Game.Tests.Modes;
 using Zantora.Game.Creatures;
 using Zantora.Game.Heroes;
 using Zantora.Game.Heroes.Human;
@@ -8,6 +7,7 @@ using Zantora.Game.Matches;
 using Zantora.Game.Modes.Zombies;
 using Zantora.Game.Names;
 using Zantora.Game.Progress;
+using Zantora.Game.Tests.Modes;
 using Zantora.Playtest;
 using Zantora.Playtest.Runs;
 
@@ -91,7 +91,16 @@ public sealed class ZombieTests : IDisposable
         foreach (var stage in stages)
         {
             world.RunFor(5 + stage.Time - world.Scenes.SceneTime);
-            Assert.Equal(stage, (stage.Time, horde.EnemyGenerateRange, horde.GenerateTime, horde.EnemyLimit, horde.DoubleDamage));
+            Assert.Equal(
+                stage,
+                (
+                    stage.Time,
+                    horde.EnemyGenerateRange,
+                    horde.GenerateTime,
+                    horde.EnemyLimit,
+                    horde.DoubleDamage
+                )
+            );
         }
         Assert.Equal(40, world.Every<Zombie>().Count(zombie => !zombie.dead));
     }
@@ -108,9 +117,15 @@ public sealed class ZombieTests : IDisposable
         Run.KillRigister(score);
         Hero.TakeDamage(1000);
         world.RunFor(2.1);
-        Assert.Equal((purse + coins, Math.Max(score, best)), (DataManager.CoinNumber, PlainData.GetInt(PlainKeys.ZombieModeBestScore)));
+        Assert.Equal(
+            (purse + coins, Math.Max(score, best)),
+            (DataManager.CoinNumber, PlainData.GetInt(PlainKeys.ZombieModeBestScore))
+        );
         world.RunFor(5);
-        Assert.Equal((isRecord, $"{coins}", 0), (Run.Results.NewRecordText.IsOn, Run.Results.Bonuses.RewardText.Value, Hero.health));
+        Assert.Equal(
+            (isRecord, $"{coins}", 0),
+            (Run.Results.NewRecordText.IsOn, Run.Results.Bonuses.RewardText.Value, Hero.health)
+        );
     }
 
     [Fact]

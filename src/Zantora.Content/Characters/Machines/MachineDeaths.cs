@@ -11,7 +11,7 @@ internal static class MachineDeaths
 
     public static Template Of(float height, int blasts)
     {
-        var radius = 0.4f * height;
+        var radius = 0.46f * height;
         var heart = Vector3.UnitY * 0.6f * height;
         var scatter = new RandomStream(seed: blasts);
         Emitter[] emitters =
@@ -31,7 +31,8 @@ internal static class MachineDeaths
         // The blasts follow the wreck down.
         IEnumerable<Emitter> Blast(int number)
         {
-            var place = heart * (1 - (float)number / blasts) + scatter.InUnitSphere().Flat() * radius;
+            var place =
+                heart * (1 - (float)number / blasts) + scatter.InUnitSphere().Flat().Direction() * radius;
             Emitter[] blast =
             [
                 Emitters.Smoke(Hues.Soot, count: 2, radius),

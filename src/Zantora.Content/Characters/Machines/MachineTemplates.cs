@@ -47,11 +47,9 @@ public static class MachineTemplates
     private static readonly Template MechDeath = MachineDeaths.Of(height: 10, blasts: 4);
     private static readonly Template BossDeath = MachineDeaths.Of(height: 17, blasts: 8);
 
-    private static readonly Emitter Flames = Emitters.Fireball(Hues.Fire, radius: 3) with
+    private static readonly Emitter Flames = Emitters.Burning(radius: 2, rate: 55) with
     {
-        Burst = 0,
-        Rate = 55,
-        Life = (0.55f, 0.75f),
+        Area = Vector3.Zero,
         Direction = Vector3.UnitZ,
         Cone = 7,
         Speed = (62, 80),

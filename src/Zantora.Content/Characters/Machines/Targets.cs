@@ -37,11 +37,9 @@ public static class Targets
             Speed = 1,
             Offset = Vector3.UnitY * 2,
         },
-        Emitters.Fireball(Hues.Fire, radius: 1.8f) with
+        Emitters.Burning(radius: 2.4f, rate: 12) with
         {
-            Burst = 0,
-            Rate = 12,
-            Area = new Vector3(2, 0.5f, 2),
+            Offset = Vector3.UnitY,
             Gravity = -18,
         },
     ];

@@ -16,7 +16,7 @@ namespace Zantora.Content.Characters.Zombies;
 public static class ZombieTemplates
 {
     private static readonly Template Spit = Shots.BulletWith(
-        ShotLooks.Tracer(Hues.Poison, width: 1.3f, length: 5),
+        ShotLooks.Tracer(Hues.Poison, width: 0.8f, length: 5),
         speed: 60,
         Flashes.ImpactOf(Hues.Poison)
     );
