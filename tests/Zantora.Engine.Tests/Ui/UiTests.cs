@@ -102,7 +102,7 @@ public sealed class UiTests : IDisposable
     }
 
     [Fact]
-    public void A_field_takes_the_keys_and_only_letters_that_can_be_drawn()
+    public void A_field_takes_the_keys_and_whole_characters_of_any_script()
     {
         AddButton(canvas, "Play", Place.Bottom(0, 0, 100, 100)).Self.Add(new Hotkey(Key.Enter));
         var slot = canvas.AddRect("Name", Place.Sized(300, 60)).Add(new Image()).Self;
@@ -111,12 +111,12 @@ public sealed class UiTests : IDisposable
         field.Finished += name => finished = name;
 
         Player.Click(Centre);
-        Player.Type("N\u4e16o\nvas");
+        Player.Type("N\u4e16o\n\U0001F381vas");
         Player.Tap(Key.Backspace);
         Player.Tap(Key.Enter);
         Settle();
 
-        Assert.Equal("Nov", finished);
+        Assert.Equal("N\u4e16o", finished);
         Assert.Empty(clicked);
         Assert.False(world.Input.WantsText);
     }
