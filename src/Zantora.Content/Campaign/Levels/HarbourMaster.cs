@@ -170,7 +170,7 @@ public static class HarbourMaster
                 Drone((-20, 50, 360)).After(2)
             )
             .Calm()
-            .Supply((-50, Roof, 256))
+            .Supply((-64, Roof, 256))
             .Wait(2)
             .Shake(times: 2, every: 0.6f)
             .Wait(1.2f)
