@@ -24,6 +24,9 @@ public abstract class ModeDriver
     public static ModeDriver? For(string scene) =>
         scene.TrimEnd("0123456789".ToCharArray()) switch
         {
+            "AiMap" => new AiMatchDriver(),
+            "BotMap" => new BotMatchDriver(),
+            "TeamMap" => new TeamMatchDriver(),
             "CampaignMap" => new CampaignDriver(),
             "Deathmatch" => new DeathmatchDriver(),
             "Tutorial" => new TutorialDriver(),

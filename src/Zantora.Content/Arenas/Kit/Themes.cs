@@ -34,8 +34,8 @@ public static class Themes
     {
         Lighting = Skies.DesertDay,
         Ground = Colour.Hex(0xE6BE84),
-        Wall = Colour.Hex(0xD8A070),
-        Metal = Colour.Hex(0x54443E),
+        Wall = Colour.Hex(0xF0C498),
+        Metal = Colour.Hex(0x6C5044),
         Accent = Colour.Hex(0x2CA8A0),
         Glow = Colour.Hex(0xFFD870),
         Paints = Palette(0xB85434, 0x3C8C90, 0xD8B060, 0x8C9470),
@@ -109,6 +109,19 @@ public static class Themes
         Glow = Colour.Hex(0x48D8FF),
         Paints = Palette(0xE87828, 0x3C80C8, 0xD8DEE6, 0x58687C),
         GroundSurface = Surface.Tiles,
+    };
+
+    public static readonly Theme DesertAtSunset = Desert with { Lighting = Skies.Sunset };
+    public static readonly Theme FoundryByDay = Foundry with
+    {
+        Lighting = Skies.Noon,
+        Ground = Colour.Hex(0x9C9698),
+    };
+    public static readonly Theme IceAtNight = Ice with
+    {
+        Lighting = Skies.Moonlit,
+        Glow = Colour.Hex(0x70FFD8),
+        IsNight = true,
     };
 
     private static Colour[] Palette(params uint[] paints) => [.. paints.Select(rgb => Colour.Hex(rgb))];

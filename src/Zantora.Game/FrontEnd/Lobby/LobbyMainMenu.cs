@@ -223,7 +223,7 @@ public sealed class LobbyMainMenu : Component
         (BattleRoyalePlayerNumbers, BattleRoyalePlayerNumbersText.Value) = (0, "");
 
     /// <summary>Leaves for a match under the loading page. If the game has no such scene, says so and stays.</summary>
-    internal bool Launch(string scene)
+    public bool Launch(string scene)
     {
         if (!World.Scenes.Contains(scene))
         {
