@@ -74,7 +74,7 @@ public static class RailYard
         half.Stairs(from: (32, 0, -34), to: span.South, width: 8);
         half.JumpPad(at: (-13, 0, -24), landing: (-32, 11, -3), clearance: 8);
         half.Ledge(from: (29.5, 11, 1), to: (20, 0, 10));
-        half.Signboard(Halt, (HalfWidth - 2, 17, 0), height: 4, yaw: 90, Colour.White);
+        half.Signboard(Halt, (HalfWidth, 16.2, 0), height: 4, yaw: 90, Colour.White);
     }
 
     private static void Platform(MapBuilder half)
@@ -83,7 +83,6 @@ public static class RailYard
         half.HazardLine((8, 0, -5.2), (56, 0, -5.2), width: 1);
         half.HazardLine((-56, 0, -5.2), (8, 0, -5.2), width: 1);
         half.Adobe((50, 0, -31), (18, 9, 12), yaw: -90, half.Theme.Paints[2]);
-        half.SignalGantry((48, 0, 0), yaw: 90);
         half.LampPost((22, 0, -10.5), yaw: 0, height: 11);
         half.Sandbags((14, 0, -25), yaw: 10);
         half.Barrel((25, 0, -17));
@@ -140,6 +139,7 @@ public static class RailYard
             half.Mesa((290, 0, -110), radius: 56, height: 80);
             half.Adobe((-78, 0, -30), (20, 12, 18), yaw: 90, land.Theme.Accent);
             half.TankCar((96, 0, 16), yaw: 90, land.Theme.Paints[3]);
+            half.SignalGantry((84, 0, 0), yaw: 90);
             half.Track((70, 0, 16), (160, 0, 16));
             foreach (var spot in half.Strewn((0, 0, 112), (260, 50), count: 7))
                 spot.Cactus(default, height: 15);

@@ -30,20 +30,20 @@ public static class SidedScenes
         ),
         new(
             SceneNames.AiMap(2),
-            scene => AiMatch(scene, RailYard.Build(scene, Themes.Foundry), Music.Battle2)
+            scene => AiMatch(scene, Foundry.Build(scene, Themes.Foundry), Music.Battle2)
         ),
-        new(SceneNames.AiMap(3), scene => AiMatch(scene, RailYard.Build(scene, Themes.Ice), Music.Battle1)),
+        new(SceneNames.AiMap(3), scene => AiMatch(scene, IceStation.Build(scene, Themes.Ice), Music.Battle1)),
         new(
             SceneNames.BotMap(1),
             scene => BotMatch(scene, RailYard.Build(scene, Themes.DesertAtSunset), Music.Battle2)
         ),
         new(
             SceneNames.BotMap(2),
-            scene => BotMatch(scene, RailYard.Build(scene, Themes.FoundryByDay), Music.Battle1, bombs: true)
+            scene => BotMatch(scene, Foundry.Build(scene, Themes.FoundryByDay), Music.Battle1, bombs: true)
         ),
         new(
             SceneNames.BotMap(3),
-            scene => BotMatch(scene, RailYard.Build(scene, Themes.IceAtNight), Music.Battle2, bombs: true)
+            scene => BotMatch(scene, IceStation.Build(scene, Themes.IceAtNight), Music.Battle2, bombs: true)
         ),
         new(SceneNames.TeamMap, scene => TeamMatch(scene, JungleRuins.Build(scene))),
     ];

@@ -28,6 +28,9 @@ public static class BotTemplates
     /// <summary>The share of its hero's rocket damage a second that a bot is meant to deal.</summary>
     private const float RocketPunch = 0.65f;
 
+    /// <summary>The ladder's opponents dawdle less and less, and come in pairs.</summary>
+    private const float LadderPunch = 0.4f;
+
     private const float BarHeight = 5.9f;
 
     private static readonly Colour Hostile = new(1, 0, 0.4f);
@@ -79,14 +82,16 @@ public static class BotTemplates
             Tags.Enemy,
             GadgetFamily.Offline,
             (_, hero) => new AIEnemy { PlayerNumber = hero },
-            leapsFromWhereItStands: true
+            leapsFromWhereItStands: true,
+            punch: LadderPunch
         );
 
     private static IReadOnlyList<Template> Of(
         string tag,
         GadgetFamily gadgets,
         Func<SceneObject, int, Component> mindOf,
-        bool leapsFromWhereItStands = false
+        bool leapsFromWhereItStands = false,
+        float punch = RocketPunch
     ) =>
         [
             .. HeroTable.All.Select(
@@ -103,7 +108,7 @@ public static class BotTemplates
                                 level => gadgets.GadgetOf(hero, level),
                                 outline: Hostile
                             );
-                            EvenOutRockets(root.Get<Game.Heroes.Weapons>());
+                            EvenOutRockets(root.Get<Game.Heroes.Weapons>(), punch);
                             root.Add(
                                 new Bot
                                 {
@@ -118,12 +123,9 @@ public static class BotTemplates
         ];
 
     /// <summary>A bot dawdles between rockets, which would leave a hero of many light rockets harmless.</summary>
-    private static void EvenOutRockets(Game.Heroes.Weapons weapons) =>
+    private static void EvenOutRockets(Game.Heroes.Weapons weapons, float punch) =>
         weapons.RocketDamage = Scalar.Round(
-            weapons.RocketDamage
-                * RocketPunch
-                * (weapons.RocketShootRate + UsualDawdle)
-                / weapons.RocketShootRate
+            weapons.RocketDamage * punch * (weapons.RocketShootRate + UsualDawdle) / weapons.RocketShootRate
         );
 
     private static void Embody(SceneObject root, bool leapsFromWhereItStands)
