@@ -15,6 +15,7 @@ public static class SceneCatalogue
         TutorialScene.Scene,
         DeathmatchScenes.Docks,
         DeathmatchScenes.Rooftops,
+        BattleRoyaleScene.Scene,
         .. SidedScenes.All,
         .. CampaignScenes.All,
         ZombieScene.Square,

@@ -79,6 +79,39 @@ public static class Seaside
             );
         }
 
+        /// <summary>A string of pennants that sags between two points.</summary>
+        public void Bunting(Xyz from, Xyz to) =>
+            map.Between(from, to)
+                .Small.Draw(model =>
+                {
+                    const int Pennants = 11;
+                    var length = from.Vector.DistanceTo(to);
+                    for (var i = 0; i < Pennants; i++)
+                    {
+                        var (left, right) = (Hung(i), Hung(i + 1));
+                        model
+                            .Glow(map.Theme.Paints[i % map.Theme.Paints.Count], 0.6f)
+                            .Mirrored()
+                            .Face(left, right, ((left + right) / 2).Raised(-2));
+                    }
+
+                    Vector3 Hung(float i) =>
+                        new(0, -2 * MathF.Sin(MathF.PI * i / Pennants), length * (i / Pennants - 0.5f));
+                });
+
+        /// <summary>A stone trough of shrubs in flower: low cover.</summary>
+        public void Planter(Xyz at, Colour flowers) =>
+            map.At(at)
+                .Solid(default, (9, 2, 3.4))
+                .Skirt((9, 3.4), reach: 1.5f)
+                .Draw(Surface.Brick, model => model.Paint(Tiles).Block(default, (9, 1.7, 3.4)))
+                .Draw(model =>
+                    model
+                        .Paint(Colour.Hex(0x389048), top: flowers)
+                        .Row(3, (2.7, 0, 0))
+                        .Rock((0, 1.6, 0), (3.2, 1.5, 2.8), sides: 5)
+                );
+
         /// <summary>A town's clock tower, 16 across and 58 to the tip of its spire.</summary>
         public void ClockTower(Xyz at)
         {

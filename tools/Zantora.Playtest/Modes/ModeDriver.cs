@@ -28,6 +28,7 @@ public abstract class ModeDriver
             "BotMap" => new BotMatchDriver(),
             "TeamMap" => new TeamMatchDriver(),
             "CampaignMap" => new CampaignDriver(),
+            "BattleRoyale" => new BattleRoyaleDriver(),
             "Deathmatch" => new DeathmatchDriver(),
             "Tutorial" => new TutorialDriver(),
             SceneNames.ZombieMap => new ZombieDriver(),

@@ -15,9 +15,6 @@ namespace Zantora.Game.Modes.BattleRoyale;
 /// </summary>
 public sealed class BEnemy : BotHero
 {
-    /// <summary>The power that is shown as none.</summary>
-    private const int BasePower = 3;
-
     private const float FirstSearchRange = 150;
     private const float FullSearchRange = 250;
     private const float SensedWithin = 15;
@@ -147,7 +144,8 @@ public sealed class BEnemy : BotHero
         Walker.UpdatePosition();
     }
 
-    private void ShowPower() => powerText.Text = (power - BasePower).ToString(CultureInfo.InvariantCulture);
+    private void ShowPower() =>
+        powerText.Text = (power - BattleRoyaleManager.BasePower).ToString(CultureInfo.InvariantCulture);
 
     private void CheckPlayerState()
     {

@@ -11,8 +11,6 @@ namespace Zantora.Game.Modes.Deathmatch;
 /// <summary>The player's hero in the deathmatch and in the battle royale.</summary>
 public sealed class DPlayer : Hero, IHeroRules
 {
-    public const string ZoneName = "PlayZoneCylinder";
-
     private const float RespawnDelay = 3;
     private const float DefeatDelay = 1;
     private const float Earshot = 80;
@@ -85,7 +83,7 @@ public sealed class DPlayer : Hero, IHeroRules
         playerLevel = DataManager.GetData(GuardedKeys.MyLevel);
         if (!IsInRoyale)
             return;
-        var zone = World.GetNamed(ZoneName);
+        var zone = World.GetNamed(ObjectNames.PlayZoneCylinder);
         Every(1, () => CheckPlayZoneCylinder(zone), firstAfter: 2);
     }
 
