@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Zantora.Game.Names;
 using Zantora.Playtest.Runs;
 
 namespace Zantora.Playtest.Commands;
@@ -28,19 +29,10 @@ public static class RunOptions
         999,
         RunPlan.UsualLevel
     );
-    private static readonly Option<double?> Seconds = new("--seconds")
-    {
-        Description = "Stops after so much game time.",
-        Validators =
-        {
-            given =>
-                Require(
-                    given,
-                    text => double.TryParse(text, CultureInfo.InvariantCulture, out var value) && value > 0,
-                    "above 0"
-                ),
-        },
-    };
+    private static readonly Option<double?> Seconds = AboveZero(
+        "--seconds",
+        "Stops after so much game time."
+    );
     private static readonly Option<string?> Data = new("--data")
     {
         Description = "Keeps the data folder's files there.",
@@ -76,12 +68,36 @@ public static class RunOptions
             Seconds,
             Data,
         };
-        command.SetAction(line => run(Read(line)));
+        command.SetAction(line => run(Read(line, line.GetRequiredValue(Scene))));
         return command;
     }
 
-    private static RunPlan Read(ParseResult line) =>
-        new(line.GetRequiredValue(Scene))
+    /// <summary>A command that begins in the menu, and takes the options that describe the player.</summary>
+    public static Command FromMenu(string name, string description, Func<RunPlan, ParseResult, int> run)
+    {
+        var command = new Command(name, description) { Seed, Hero, Level, Set, Data };
+        command.SetAction(line => run(Read(line, SceneNames.Lobby), line));
+        return command;
+    }
+
+    public static Option<double?> AboveZero(string name, string description) =>
+        new(name)
+        {
+            Description = description,
+            Validators =
+            {
+                given =>
+                    Require(
+                        given,
+                        text =>
+                            double.TryParse(text, CultureInfo.InvariantCulture, out var value) && value > 0,
+                        "above 0"
+                    ),
+            },
+        };
+
+    private static RunPlan Read(ParseResult line, string scene) =>
+        new(scene)
         {
             Seed = line.GetValue(Seed),
             Hero = line.GetValue(Hero),
