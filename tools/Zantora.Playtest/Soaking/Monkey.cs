@@ -76,7 +76,7 @@ public sealed class Monkey(World world, SoakClock clock, long seed)
     public int ControlsPressed => presses.Count;
 
     private static bool IsSearching =>
-        LobbyManager.s_Singleton.isSearching && LobbyManager.s_Singleton.lobbyMainMenu.LobbyPanel.IsOn;
+        LobbyManager.s_Singleton.lobbyMainMenu is { ConnectionPanel.IsOn: true } or { LobbyRoot.IsOn: true };
 
     private InputQueue Input => world.Input.Queue;
     private Display Screen => world.GetSystem<Display>();
