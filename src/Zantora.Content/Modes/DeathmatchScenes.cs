@@ -42,6 +42,7 @@ public static class DeathmatchScenes
                 TimeText = screen.TimeText,
                 RespawnText = screen.RespawnText,
                 StarNumberText = screen.StarNumberText,
+                BigBombAlarm = screen.BigBombAlarm,
             }
         );
         controller.Add(

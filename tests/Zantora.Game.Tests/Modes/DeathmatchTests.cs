@@ -1,5 +1,6 @@
 using Zantora.Content;
 using Zantora.Engine.Input;
+using Zantora.Game.Combat;
 using Zantora.Game.Matches;
 using Zantora.Game.Modes.Deathmatch;
 using Zantora.Game.Names;
@@ -88,6 +89,71 @@ public sealed class DeathmatchTests
 
         match.Press(Key.Enter);
         Assert.Equal(SceneNames.Lobby, match.World.Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void The_packs_come_after_half_a_minute_and_each_again_that_long_after_it_goes()
+    {
+        using var match = new LiveDeathmatch();
+        var world = match.World;
+
+        world.RunFor(22);
+        Assert.Empty(Packs());
+        world.RunFor(2);
+        Assert.Equal([1, 2, 3, 4], Packs().Select(pack => pack.PackNumber));
+
+        Packs()[2].Self.Remove();
+        world.RunFor(29.5);
+        Assert.Equal([1, 2, 4], Packs().Select(pack => pack.PackNumber));
+        world.RunFor(1);
+        Assert.Equal([1, 2, 3, 4], Packs().Select(pack => pack.PackNumber));
+
+        List<HealthPackAi> Packs()
+        {
+            List<SceneObject> found = [];
+            world.FindAllTagged(Tags.HealthPack, found);
+            return [.. found.Select(pack => pack.Get<HealthPackAi>()).OrderBy(pack => pack.PackNumber)];
+        }
+    }
+
+    [Theory]
+    [InlineData(50, 3, PowerUp.Heal, false)]
+    [InlineData(49, 1, PowerUp.Heal, true)]
+    [InlineData(49, 0, PowerUp.Heal, false)]
+    [InlineData(49, 3, PowerUp.Boost, false)]
+    public void A_heal_is_urged_only_below_half_health_and_with_one_at_hand(
+        int health,
+        int stock,
+        PowerUp support,
+        bool isUrged
+    )
+    {
+        using var match = new LiveDeathmatch(
+            0,
+            (GuardedKeys.SupportPowerupSelected, support - PowerUp.Heal),
+            (support.StockKey(), stock)
+        );
+
+        match.Human.Vitals.health = health;
+        match.World.RunFor(1.1);
+
+        Assert.Equal(isUrged, match.Match.Hud.Items.HealAlarm.SwitchedOn);
+    }
+
+    [Fact]
+    public void A_match_can_be_left_with_a_gadget_out_and_pays_nothing()
+    {
+        using var match = new LiveDeathmatch();
+        match.World.RunFor(25);
+        match.ChargeAndUseUltimate();
+        Assert.True(match.Match.Hud.DroneIcon.Self.SwitchedOn);
+
+        MatchDoor.ReturnToLoby();
+        match.World.RunFor(35);
+
+        Assert.Equal(SceneNames.Lobby, match.World.Scenes.ActiveName);
+        Assert.Null(match.World.FindTagged(Tags.HealthPack));
+        Assert.Equal(StartingCoins, DataManager.CoinNumber);
     }
 
     [Theory]

@@ -24,6 +24,7 @@ public sealed class DeathmatchScreen
         TimeText = Match.Play.MatchClock();
         RespawnText = Match.Play.Announcement();
         StarNumberText = Match.Play.Counter(Icons.Star, Place.TopLeft(48, 156, 124, 50));
+        BigBombAlarm = Match.Play.Alarm("BOMB INCOMING");
         var table = Match.Play.Column(Place.TopRight(40, 160, 330, 0), gap: 6);
         ScoreTable = new ScoreTable([.. Enumerable.Range(1, players).Select(place => AddRow(table, place))]);
 
@@ -41,6 +42,7 @@ public sealed class DeathmatchScreen
     public Text TimeText { get; }
     public Text RespawnText { get; }
     public Text StarNumberText { get; }
+    public SceneObject BigBombAlarm { get; }
 
     private static ScoreRow AddRow(SceneObject table, int place)
     {

@@ -22,6 +22,12 @@ public sealed class RewardPanel : MenuPart
     public bool DisableMainMenuExit { get; private set; }
     public bool isLevelupPanelOpen => RewardPanle.SwitchedOn && !DisableMainMenuExit;
 
+    /// <summary>A developer's aid: raises the level, and owes no reward for it.</summary>
+    public static void TestLevelUp(int num) => DataManager.AddData(GuardedKeys.MyLevel, num);
+
+    /// <summary>A developer's aid: the next menu gives a level-up reward.</summary>
+    public static void TestGetLevelUpReward() => DataManager.SetData(GuardedKeys.GetLevelUp, 1);
+
     /// <summary>All of it is stored at once, so that leaving while it is shown loses nothing.</summary>
     public void ClaimReward(RewardKind type)
     {

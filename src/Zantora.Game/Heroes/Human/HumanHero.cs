@@ -43,13 +43,15 @@ public sealed class HumanHero : Component, IFighter, ITriggerListener
         Vitals.health -= Self.Get<Powers>().inBoost ? damage / 2 : damage;
         SetDamage();
         if (Vitals.health > 0)
-            Animator.SetTrigger(AnimatorNames.Hit);
+            ChSetTrigger(AnimatorNames.Hit);
         else
             Kill(id);
     }
 
     /// <summary>Shows the hit overlay at full strength.</summary>
     public void SetDamage() => controls.BloodUI.Colour = Colour.White;
+
+    public void ChSetTrigger(string triggerMsg) => Animator.SetTrigger(triggerMsg);
 
     public void Kill(string killerId = "")
     {
@@ -67,7 +69,7 @@ public sealed class HumanHero : Component, IFighter, ITriggerListener
         ActivatePlayer();
         controls.Ultimate.Available = true;
         After(RespawnGrace, () => Self.Layer = Layers.Player);
-        Animator.SetTrigger(AnimatorNames.Restart);
+        ChSetTrigger(AnimatorNames.Restart);
     }
 
     public void ActivatePlayer()
@@ -162,6 +164,6 @@ public sealed class HumanHero : Component, IFighter, ITriggerListener
     private void Fall()
     {
         StandAtEase();
-        Animator.SetTrigger(AnimatorNames.Die);
+        ChSetTrigger(AnimatorNames.Die);
     }
 }

@@ -33,6 +33,8 @@ public sealed class DPlayer : Hero, IHeroRules
 
     public override void DroneDie() => Human.Ultimate.DroneDie();
 
+    public void SetMyName(string newValue, int newLevel) => (playerName, playerLevel) = (newValue, newLevel);
+
     public bool IsTarget(string tag) => tag is Tags.Player or Tags.Drone or Tags.ItemBox;
 
     public void OnFired() => SendShootAlarm();
@@ -79,8 +81,7 @@ public sealed class DPlayer : Hero, IHeroRules
         var weapons = Self.Get<Weapons>();
         weapons.AiId = id;
         weapons.Power = Self.Get<Powers>().BlizzardPower = () => power;
-        playerName = DataManager.playerName;
-        playerLevel = DataManager.GetData(GuardedKeys.MyLevel);
+        SetMyName(DataManager.playerName, DataManager.GetData(GuardedKeys.MyLevel));
         if (!IsInRoyale)
             return;
         var zone = World.GetNamed(ObjectNames.PlayZoneCylinder);

@@ -21,10 +21,16 @@ public sealed class DeathmatchManager : FreeForAllMatch
     public required Text TimeText { get; init; }
     public required Text RespawnText { get; init; }
     public required Text StarNumberText { get; init; }
+    public required SceneObject BigBombAlarm { get; init; }
 
     public MatchClock Clock { get; } = new();
 
     public override void Respawn() => Start(RunRespawn());
+
+    /// <summary>For an arena that drops bombs.</summary>
+    public void BigBombAlarmOn() => BigBombAlarm.SwitchedOn = true;
+
+    public void BigBombAlarmOff() => BigBombAlarm.SwitchedOn = false;
 
     protected override void OnFirstFrame()
     {
