@@ -9,6 +9,7 @@ public static class Uplands
 {
     private const float RampWidth = 12;
     private const float OutcropSpacing = 11;
+    private const float OutcropReach = 1.6f;
 
     private static readonly Colour Granite = Colour.Hex(0xB0A89C);
     private static readonly Colour Earth = Colour.Hex(0xD4B07C);
@@ -28,6 +29,7 @@ public static class Uplands
             var (height, stone) = (centre.Y, rock ?? Granite);
             var foot = map.At(centre with { Y = 0 });
             foot.Solid(default, (size.X, height, size.Y))
+                .Solid(default, (size.X + 2 * OutcropReach, height * 0.8, size.Y + 2 * OutcropReach))
                 .Skirt(size, reach: 6)
                 .Draw(
                     Surface.Rock,

@@ -13,7 +13,7 @@ public static class Island
 {
     private static readonly Theme Summer = Themes.Docks with
     {
-        Lighting = Skies.Noon with { FogStart = 120, FogEnd = 1500 },
+        Lighting = Skies.Noon with { FogStart = 300, FogEnd = 1500 },
         Ground = Colour.Hex(0x84BC54),
         GroundSurface = Surface.Grass,
         WallSurface = Surface.Masonry,
@@ -40,7 +40,7 @@ public static class Island
             build(island.At(centre, yaw));
         Countryside.Build(island, [.. Districts.Select(district => district.Centre)]);
 
-        island.View("overview", from: (-330, 380, -560), lookingAt: (0, 0, -30));
+        island.View("overview", from: (-250, 250, -420), lookingAt: (-20, 0, -60));
         return island.Layout;
     }
 }

@@ -28,7 +28,7 @@ internal static class MarketTown
             half.Waypoints((-50, 0, 52));
         }
         town.Trimmings().Gulls((0, 44, 0), radius: 28);
-        town.PlayerView("square", at: (-8, 0, -78), yaw: 8);
+        town.PlayerView("square", at: (0, 0, -84), yaw: 4);
         town.PlayerView("terrace", at: (56, 8, 36), yaw: 245);
     }
 

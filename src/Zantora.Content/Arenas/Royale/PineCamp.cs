@@ -27,7 +27,7 @@ internal static class PineCamp
         props.Barrel((15, 0, 24), count: 2);
         Forest(props);
 
-        camp.Boxes(ItemBoxes.Star, (-10, 0, 12), (12, 0, -28), (3, 0, -56), (-46, 0, 3));
+        camp.Boxes(ItemBoxes.Star, (-10, 0, 12), (12, 0, -28), (-3, 0, -70), (-46, 0, 3));
         camp.Boxes(ItemBoxes.Health, (48, 0, -3));
         camp.Boxes(ItemBoxes.Shield, (12, 0, 12));
         camp.Waypoints((-6, 0, -12), (0, 0, -44), (56, 0, 2));
