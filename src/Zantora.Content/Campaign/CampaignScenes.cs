@@ -19,6 +19,7 @@ public static class CampaignScenes
         Level(1, Landfall.Build),
         Level(2, CargoRun.Build),
         Level(3, HarbourMaster.Build),
+        Level(7, SlagRiver.Build),
     ];
 
     private static Scene Level(int number, Func<SceneObject, Story> build) =>

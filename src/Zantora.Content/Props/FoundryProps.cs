@@ -11,7 +11,7 @@ public static class FoundryProps
 {
     public static readonly Colour Molten = Colour.Hex(0xFF8420);
 
-    private static readonly Colour WhiteHot = Colour.Hex(0xFFE070);
+    public static readonly Colour WhiteHot = Colour.Hex(0xFFE070);
     private static readonly Colour Firebrick = Colour.Hex(0xB4604C);
     private static readonly Emitter Soot = Emitters.Smoke(Colour.Hex(0x4C404C), count: 0, radius: 9) with
     {

@@ -78,6 +78,7 @@ public sealed class Passenger
             .OrderBy(landing => rides[landing.Deck])
             .ThenBy(landing => landing.Deck.Elevator.OneWay && !landing.IsServed)
             .ThenBy(landing => landing.Ground.DistanceTo(hero))
+            .ThenBy(landing => !landing.IsServed)
             .FirstOrDefault();
         if (best is null)
             return null;
