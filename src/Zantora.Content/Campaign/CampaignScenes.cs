@@ -20,6 +20,9 @@ public static class CampaignScenes
         Level(2, CargoRun.Build),
         Level(3, HarbourMaster.Build),
         Level(7, SlagRiver.Build),
+        Level(10, Whiteout.Build),
+        Level(11, TheArray.Build),
+        Level(12, TheCore.Build),
     ];
 
     private static Scene Level(int number, Func<SceneObject, Story> build) =>

@@ -14,6 +14,7 @@ namespace Zantora.Content.Campaign.Kit;
 public static class Drama
 {
     private const float FieldOfView = 42;
+    private const float ResultsLead = 3;
 
     private static readonly Template Blast = Explosions.Fire(radius: 11);
 
@@ -40,11 +41,14 @@ public static class Drama
                 objective = new() { HideMarker = true },
             };
 
+            // The results take a moment to come, and should find the last shot nearly over.
+            var untilWon = MathF.Max(LengthOf(shots) / 2, LengthOf(shots) - ResultsLead);
+
             // A goal with no beacon puts out the last one that had one.
             return story
                 .PointAt(walkTo)
                 .Then(last)
-                .Meanwhile(end => end.Wait(LengthOf(shots) / 2).Then(new GameFinishSetting()));
+                .Meanwhile(end => end.Wait(untilWon).Then(new GameFinishSetting()));
         }
 
         public Story Lose() => story.Befall([new(PType.gameOver)]);

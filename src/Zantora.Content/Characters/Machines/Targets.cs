@@ -54,6 +54,9 @@ public static class Targets
     /// <summary>A relay mast 6 across and 20 high.</summary>
     public static Template Pylon { get; } = Target("Pylon", size: (6, 19, 6), health: 400, ModelPylon);
 
+    /// <summary>The machines' one mind: an eye 16 across, whose middle is 22 above the foot of its stalk.</summary>
+    public static Template Core { get; } = Target("Core", size: (14, 30, 14), health: 1500, ModelCore);
+
     private static Template Target(string name, Xyz size, int health, Action<Coats> model)
     {
         var mesh = MeshBuilder.Recipe(name, builder => model(new Coats(builder, Livery)));
@@ -160,6 +163,19 @@ public static class Targets
                 [(0.8, 13.6), (3.4, 15), (3.4, 17.6), (1.6, 20.4), (2.5, 17.2), (2.4, 15.4)],
                 width: 0.8f
             );
+    }
+
+    private static void ModelCore(Coats core)
+    {
+        core.Second.Lathe(0, [(8, 0), (7, 3), (3.5, 6), (3, 12), (6, 16)], sides: 8);
+        core.Light.Row(3, (0, 2.2, 0)).Torus((0, 9, 0), 3.9f, 0.5f, sides: 10, tubeSides: 4);
+        core.Light.Sphere((0, 22, 0), 7.4, sides: 14);
+        core.Dark.Hoop((0, 22, 0), 7.7f, 1.6f, sides: 14);
+        core.Dark.Dome((0, 27, 0), (5.8, 3.4, 5.8), sides: 10);
+        core.At((0, 22, 7.6), default).Eye(0, 3.8f);
+        core.Main.Turned(yaw: 45)
+            .Around(4)
+            .Profile(0, [(3, 11), (9, 16), (10.4, 23), (6, 32), (8, 23), (6.6, 17.5)], width: 2.4f, bevel: 0.3f);
     }
 
     // Low enough to be walked through.
