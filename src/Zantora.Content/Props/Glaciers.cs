@@ -72,10 +72,17 @@ public static class Glaciers
                     for (var block = 0; block < Blocks; block++)
                     {
                         var along = 2f * block / (Blocks - 1) - 1;
-                        var stone = model.Faceted().At((along * span / 2, height * (1 - 0.4f * along * along), 0));
-                        var (size, roll) = (new Xyz(span / 6, dice.Range(4f, 6f), dice.Range(8f, 11f)), -32 * along);
+                        var stone = model
+                            .Faceted()
+                            .At((along * span / 2, height * (1 - 0.4f * along * along), 0));
+                        var (size, roll) = (
+                            new Xyz(span / 6, dice.Range(4f, 6f), dice.Range(8f, 11f)),
+                            -32 * along
+                        );
                         stone.Paint(Clear, top: Pale).Box(default, size, bevel: 1.2f, turn: (0, 0, roll));
-                        stone.Paint(Snow).Dome((0, 1.6, 0), (span / 8, 2.6, 5.6), sides: 6, turn: (0, 0, roll));
+                        stone
+                            .Paint(Snow)
+                            .Dome((0, 1.6, 0), (span / 8, 2.6, 5.6), sides: 6, turn: (0, 0, roll));
                         stone
                             .Glow(Colour.White, strength: 0.2f, top: Clear)
                             .Row(2, (1.6, 0, 5))
@@ -90,10 +97,15 @@ public static class Glaciers
             var sides = (int)(MathF.Tau * radius / FacetWidth);
             List<Vector3> shore =
             [
-                .. Enumerable.Range(0, sides + 1).Select(i => Groundwork.Bearing(-360f * (i % sides) / sides) * radius),
+                .. Enumerable
+                    .Range(0, sides + 1)
+                    .Select(i => Groundwork.Bearing(-360f * (i % sides) / sides) * radius),
             ];
             floe.RoundSolid((0, SeaLevel, 0), 1.1f * radius, -SeaLevel)
-                .Draw(Surface.Snow, model => model.Paint(map.Theme.Ground).Disc(default, radius + 1, sides: sides))
+                .Draw(
+                    Surface.Snow,
+                    model => model.Paint(map.Theme.Ground).Disc(default, radius + 1, sides: sides)
+                )
                 .Draw(model => Stratify(model, shore, ShoreStrata, SeaLevel, floe.Dice()));
 
             var halfGap = float.RadiansToDegrees(MathF.Asin(BridgeWidth / 2 / radius));
@@ -116,19 +128,14 @@ public static class Glaciers
         /// <summary>A signal flare stuck in the snow, which shows the way through a storm.</summary>
         public void Flare(Xyz at) =>
             map.At(at)
-                .Shadowless.LightPool(default, radius: 6, Hues.Fire, strength: 0.3f)
+                .Shadowless.LightPool(default, radius: 6, Hues.Hostile, strength: 0.25f)
                 .Draw(model =>
                 {
-                    model.Paint(map.Theme.Metal).Around(3).Beam((0, 0, 1), (0, 3.4, 0), 0.2);
-                    model.Glow(Hues.Fire, top: Hues.Gold).Lathe((0, 3.2, 0), [(0, 0), (0.6, 0.6), (0, 2.2)], sides: 5);
-                })
-                .Draw(
-                    Surface.Light,
-                    model =>
-                        model
-                            .Glow(Hues.Fire.WithAlpha(0.5f), top: Hues.Fire.WithAlpha(0))
-                            .Lathe((0, 3.4, 0), [(0.7, 0), (1.3, 7)], sides: 6)
-                );
+                    model.Paint(map.Theme.Metal).Around(3).Beam((0, 0, 1), (0, 2.4, 0), 0.2);
+                    model
+                        .Glow(Hues.Hostile, top: Hues.Gold)
+                        .Lathe((0, 2.2, 0), [(0, 0), (0.6, 0.6), (0, 2.2)], sides: 5);
+                });
 
         private void FenceArc(float radius, float from, float to)
         {
@@ -143,15 +150,24 @@ public static class Glaciers
             map.Draw(model =>
             {
                 foreach (var post in posts)
-                    model.Paint(map.Theme.Metal).Block(post, (1, 3.6, 1), taper: 0.5);
+                    model.Paint(map.Theme.Metal).Block(post, (0.8, 2.6, 0.8), taper: 0.5);
                 foreach (var (left, right) in posts.Zip(posts.Skip(1)))
-                    model.Glow(map.Theme.Glow).Row(2, (0, 1.2, 0)).Beam(left.Moved(y: 2.2f), right.Moved(y: 2.2f), 0.16);
+                    model
+                        .Glow(map.Theme.Glow)
+                        .Row(2, (0, 0.9, 0))
+                        .Beam(left.Moved(y: 1.5f), right.Moved(y: 1.5f), 0.1);
             });
         }
     }
 
     /// <summary>Sweeps the strata along a line, roughening each facet.</summary>
-    private static void Stratify(MeshBuilder model, List<Vector3> feet, Stratum[] strata, float height, RandomStream dice)
+    private static void Stratify(
+        MeshBuilder model,
+        List<Vector3> feet,
+        Stratum[] strata,
+        float height,
+        RandomStream dice
+    )
     {
         var ribs = new (Xyz At, Colour Paint)[feet.Count][];
         for (var i = 0; i < ribs.Length; i++)
@@ -163,7 +179,10 @@ public static class Glaciers
             [
                 .. strata.Select(stratum =>
                     (
-                        (Xyz)(foot + back * (stratum.Back + recess + dice.Range(0f, 0.8f))).Raised(stratum.Height * tall),
+                        (Xyz)
+                            (foot + back * (stratum.Back + recess + dice.Range(0f, 0.8f))).Raised(
+                                stratum.Height * tall
+                            ),
                         stratum.Paint
                     )
                 ),

@@ -25,7 +25,8 @@ public static class Stronghold
                 .Skirt((6, length))
                 .Draw(
                     Surface.Panels,
-                    model => model.Paint(Iron.Lighter(0.2f)).Block(default, (6, height, length), taper: (0.7, 1))
+                    model =>
+                        model.Paint(Iron.Lighter(0.2f)).Block(default, (6, height, length), taper: (0.7, 1))
                 )
                 .Draw(model =>
                 {
@@ -53,7 +54,8 @@ public static class Stronghold
                 {
                     var head = model.Faceted().At((0, 0.75 * height, 0), scale: (radius, height / 4, radius));
                     head.Paint(Crimson).Lathe(default, [(0.65, 0), (0.95, 0.35), (0.8, 0.4)], sides: 6);
-                    head.Glow(Hues.Hostile, top: Hues.Fire).Lathe(default, [(0.82, 0.38), (0.82, 0.62)], sides: 6);
+                    head.Glow(Hues.Hostile, top: Hues.Fire)
+                        .Lathe(default, [(0.82, 0.38), (0.82, 0.62)], sides: 6);
                     head.Paint(Iron).Lathe(default, [(0.8, 0.6), (1, 0.65), (0.75, 0.95)], sides: 6);
                     head.Paint(Snow).Lathe(default, [(0.75, 0.95), (0, 1.15)], sides: 6);
                     head.Paint(Iron).Around(3).Block((0, 0.6, 0.7), (0.2, 1.3, 0.3), taper: 0.1);
@@ -64,7 +66,10 @@ public static class Stronghold
             map.At(at, yaw)
                 .Solid(default, (9, 8, 3.4))
                 .Skirt((9, 3.4))
-                .Draw(Surface.Panels, model => model.Paint(Iron.Lighter(0.25f)).Block(default, (8, 8, 3), bevel: 0.4f))
+                .Draw(
+                    Surface.Panels,
+                    model => model.Paint(Iron.Lighter(0.25f)).Block(default, (8, 8, 3), bevel: 0.4f)
+                )
                 .Draw(model =>
                 {
                     model.Paint(Crimson).Mirrored().Block((4, 0, 0), (1.2, 9, 4), taper: (0.7, 0.55));
@@ -91,8 +96,8 @@ public static class Stronghold
             {
                 model.Paint(Iron).Block((0, -2.2, 0), (2 * Half + 2, 2, length));
                 var piers = model.Mirrored().Row(Math.Max(1, (int)(length / 22)), (0, 0, 22));
-                piers.Paint(Iron).Block((Half + 1.5, Glaciers.SeaLevel, 0), (4, 18, 4), taper: 0.25);
-                piers.Glow(Hues.Hostile).Sphere((Half + 1.5, 9.6, 0), 0.8, sides: 5);
+                piers.Paint(Iron).Block((Half + 1.5, Glaciers.SeaLevel, 0), (4, 11.5, 4), taper: 0.3);
+                piers.Glow(Hues.Hostile).Sphere((Half + 1.5, 3, 0), 0.6, sides: 5);
             });
         }
 
@@ -105,7 +110,8 @@ public static class Stronghold
             {
                 model.Paint(Iron).Block((0, -15, 0), (7, 12, 7), taper: 0.7);
                 var bowl = model.Turned(pitch: 42).Faceted();
-                bowl.Paint(Iron, top: Iron.Lighter(0.4f)).Lathe(default, [(0, -6), (16, -3), (32, 6)], sides: 16);
+                bowl.Paint(Iron, top: Iron.Lighter(0.4f))
+                    .Lathe(default, [(0, -6), (16, -3), (32, 6)], sides: 16);
                 bowl.Paint(Crimson).Lathe(default, [(32, 6), (32.5, 7.5), (29, 6)], sides: 16);
                 bowl.Paint(map.Theme.Wall, top: Snow).Lathe(default, [(29, 6), (16, -1), (0, -3)], sides: 16);
                 bowl.Glow(Hues.Hostile).Disc((0, 0.2, 0), radius: 17.6f, hole: 16.4f, sides: 16);
@@ -124,17 +130,26 @@ public static class Stronghold
                     .Solid((0, 0, 22), (5, 20, 8))
                     .Draw(model =>
                     {
-                        model.Paint(Iron).Block((0, 0, 22), (5, 24, 8), bevel: 0.5f, taper: 0.8, lean: (0, 4));
+                        model
+                            .Paint(Iron)
+                            .Block((0, 0, 22), (5, 24, 8), bevel: 0.5f, taper: 0.8, lean: (0, 4));
                         model.Paint(Crimson).Box((0, 24, 26), (5.4, 5, 8), bevel: 1);
                         model.Paint(Iron).Block((0, 26, 26), (4, 30, 6), taper: 0.1, lean: (0, -17));
-                        model.Glow(Hues.Hostile).Beam((0, 2, 18.2), (0, 21, 22.1), 1).Beam((0, 28, 22), (0, 50, 11.2), 0.7);
+                        model
+                            .Glow(Hues.Hostile)
+                            .Beam((0, 2, 18.2), (0, 21, 22.1), 1)
+                            .Beam((0, 28, 22), (0, 50, 11.2), 0.7);
                     });
 
             var power = map.Backdrop.Movable("Core's power", at.Moved(y: 24));
             foreach (var (radius, speed) in new (float, Xyz)[] { (12, (40, 25, 0)), (14.5f, (0, -30, 55)) })
                 power
                     .Spinning("Ring", default, speed)
-                    .Draw(model => model.Glow(Hues.Gold).Torus(default, radius, thickness: 0.45f, sides: 20, tubeSides: 3));
+                    .Draw(model =>
+                        model
+                            .Glow(Hues.Gold)
+                            .Torus(default, radius, thickness: 0.45f, sides: 20, tubeSides: 3)
+                    );
             power.Draw(
                 Surface.Light,
                 model =>

@@ -22,6 +22,7 @@ public sealed class CampaignDriver : ModeDriver
     private CGenerator[]? spawners;
     private Deadline[] deadlines = [];
     private Passenger? passenger;
+    private Caution? caution;
     private int deathsNeeded;
 
     public override void Enter(LobbyMainMenu lobby, string scene) =>
@@ -66,6 +67,9 @@ public sealed class CampaignDriver : ModeDriver
         passenger ??= new Passenger(world);
         if (passenger.LegOf(hero, place) is { } leg)
             return leg;
+        caution ??= new Caution(world);
+        if (caution.Escape(hero) is { } escape)
+            return escape;
 
         var isInHurry = Array.Exists(deadlines, deadline => deadline.IsActive);
 

@@ -1,6 +1,7 @@
 using Zantora.Content.Arenas.Kit;
 using Zantora.Engine.Physics;
 using Zantora.Game.Heroes;
+using Zantora.Game.Modes.Campaign.Scripting;
 using Zantora.Game.Names;
 
 namespace Zantora.Playtest.Runs;
@@ -25,6 +26,7 @@ public sealed class FighterWatch(World world)
                 !member.IsOn
                 || member.Layer is not (Layers.Player or Layers.OutOfPlay)
                 || member.Find<Collider>() is null
+                || member.Find<FakeEnemy>() is not null
             )
                 continue;
             var place = member.Position;

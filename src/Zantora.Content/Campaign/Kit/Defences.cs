@@ -17,7 +17,7 @@ namespace Zantora.Content.Campaign.Kit;
 public static class Defences
 {
     private const int BeamDamage = 14;
-    private const float BeamHeight = 2.6f;
+    private const float BeamHeight = 1.5f;
     private const float PlinthHeight = 2.2f;
 
     extension(MapBuilder map)
@@ -33,7 +33,11 @@ public static class Defences
                     model
                         .Faceted()
                         .Paint(Stronghold.Iron)
-                        .Lathe(default, [(radius + 1, 0), (radius, PlinthHeight), (0, PlinthHeight)], sides: 12);
+                        .Lathe(
+                            default,
+                            [(radius + 1, 0), (radius, PlinthHeight), (0, PlinthHeight)],
+                            sides: 12
+                        );
                     model.Glow(Hues.Hostile).Around(12).Box((0, 1.1, radius + 0.4), (1.4, 0.5, 0.6));
                 });
 
@@ -43,16 +47,16 @@ public static class Defences
             field
                 .Spinning("Shimmer", default, speed: (0, 30, 0))
                 .Draw(
-                    Surface.Light,
+                    Surface.Tint,
                     model =>
                     {
                         model
-                            .Glow(Hues.Shield.WithAlpha(0.28f), top: Hues.Shield.WithAlpha(0))
+                            .Glow(Hues.Shield.WithAlpha(0.6f), top: Hues.Shield.WithAlpha(0))
                             .Lathe(default, [(radius, 0), (radius, height)], sides: 6);
                         model
-                            .Glow(Hues.Ice.WithAlpha(0.8f), top: Hues.Ice.WithAlpha(0))
-                            .Around(6)
-                            .Block((0, 0, radius), (0.4, height, 0.4));
+                            .Glow(Hues.Ice.Lighter(0.5f).WithAlpha(0.7f))
+                            .Row(4, (0, height / 6, 0))
+                            .Lathe((0, height / 3, 0), [(radius + 0.1, 0), (radius + 0.1, 0.25)], sides: 6);
                     }
                 );
             return (top, field.Host);
@@ -96,22 +100,23 @@ public static class Defences
                         Volume = 0.3f,
                         PlaysWhenSwitchedOn = true,
                     }
-                ).ObeyEffectsSetting();
+                )
+                .ObeyEffectsSetting();
             map.Draw(model =>
                 {
                     var runners = model.MirroredInZ().At((0, 0, length / 2));
-                    runners.Paint(Stronghold.Iron).Block(default, (2, 4.6, 1.2), taper: 0.45);
-                    runners.Glow(Hues.Gold).Block((0, 4.6, 0), 0.7, taper: 0.3);
-                    var rays = model.At((0, BeamHeight, 0)).Row(3, (0, 1.2, 0));
-                    rays.Glow(Hues.Hostile).Box(default, (0.22, 0.3, length));
-                    rays.Glow(Hues.Gold.Lighter(0.6f)).Box(default, (0.26, 0.08, length));
+                    runners.Paint(Stronghold.Iron).Block(default, (1.5, 2.5, 1), taper: 0.45);
+                    runners.Glow(Hues.Gold).Block((0, 2.5, 0), 0.5, taper: 0.3);
+                    var rays = model.At((0, BeamHeight, 0)).Row(2, (0, 1, 0));
+                    rays.Glow(Hues.Hostile).Box(default, (0.2, 0.24, length));
+                    rays.Glow(Hues.Gold.Lighter(0.6f)).Box(default, (0.24, 0.06, length));
                 })
                 .Draw(
                     Surface.Tint,
                     model =>
                         model
                             .Paint(Hues.Hostile.WithAlpha(0.22f))
-                            .Box((0, BeamHeight, 0), (0.1, 3, length))
+                            .Box((0, BeamHeight, 0), (0.1, 1.4, length))
                             .Tile((0, 0.2, 0), (2, length))
                 );
         }

@@ -105,7 +105,7 @@ public static class Fittings
         {
             var gold = Palette.Accent;
             map.Draw(
-                Surface.Light,
+                Surface.Tint,
                 model =>
                     model
                         .Glow(gold.WithAlpha(0.4f), top: gold.WithAlpha(0))

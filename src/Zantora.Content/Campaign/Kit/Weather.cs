@@ -31,19 +31,25 @@ public static class Weather
                 Size = (0.18f, 0.36f),
                 Facing = ParticleFacing.Flight,
                 Stretch = 1 + 2 * wind,
-                Colours = Emitters.Fading(Colour.White.WithAlpha(0), Colour.White, Colour.White, Colour.White),
+                Colours = Emitters.Fading(
+                    Colour.White.WithAlpha(0),
+                    Colour.White,
+                    Colour.White,
+                    Colour.White
+                ),
                 LargestOnScreen = 0.07f,
             };
             var snow = map.Add("Snowfall").With(new ParticleSystem(flakes)).With(new BeforeTheCamera());
             snow.Add(
-                new SoundSource
-                {
-                    Clip = ScenerySounds.Wind,
-                    Loop = true,
-                    Volume = 0.4f * wind,
-                    PlaysWhenSwitchedOn = true,
-                }
-            ).ObeyEffectsSetting();
+                    new SoundSource
+                    {
+                        Clip = ScenerySounds.Wind,
+                        Loop = true,
+                        Volume = 0.4f * wind,
+                        PlaysWhenSwitchedOn = true,
+                    }
+                )
+                .ObeyEffectsSetting();
             return snow;
         }
     }
@@ -55,11 +61,11 @@ public static class Weather
             story.Reveal(story.Map.Add("Change of light").With(new Relighting(lighting)));
     }
 
-    private sealed class BeforeTheCamera : Component, IPictureListener
+    private sealed class BeforeTheCamera : Component
     {
         private const float Lead = 30;
 
-        public void OnBeforePicture()
+        protected override void OnFrame()
         {
             if (Camera.Main is { } camera)
                 Self.Position = camera.Self.Position + camera.Self.Forward * Lead;

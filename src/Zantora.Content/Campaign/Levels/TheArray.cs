@@ -44,7 +44,7 @@ public static class TheArray
         map.View("overview", from: (190, 120, -210), lookingAt: (0, 0, -10));
         map.PlayerView("landing", at: Landing.Moved(x: 14, z: -14), yaw: 305);
         map.PlayerView("carousel", at: Carousel.Moved(x: 48), yaw: 270);
-        map.PlayerView("causeway", at: Carousel.Moved(z: 52), yaw: 0);
+        map.PlayerView("causeway", at: Carousel.Moved(z: 60), yaw: 0);
         map.PlayerView("gale", at: Gale.Moved(z: -38), yaw: 10);
         map.PlayerView("mill", at: Mill.Moved(x: 24, z: 30), yaw: 220);
 
@@ -75,10 +75,10 @@ public static class TheArray
             )
             .Calm("It is overloading. Get clear!")
             .Shake(times: 4, every: 0.8f)
-            .Reach((38, 0, 38), size: 12)
+            .Reach((25, 0, 25), size: 14)
             .Ending(
-                walkTo: (47, 0, 47),
-                new Shot(8, From: (64, 4, 58), LookingAt: (0, 16, 0), To: (72, 6, 68), ThenAt: (0, 20, 0))
+                walkTo: (38, 0, 38),
+                new Shot(8, From: (72, 8, 34), LookingAt: (8, 20, 8), To: (98, 14, 30), ThenAt: (8, 22, 8))
             )
             .Wait(0.8f)
             .Explode((14, 26, 4))
@@ -204,7 +204,10 @@ public static class TheArray
             .Checkpoint(Mill.Moved(x: -40), yaw: 90)
             .Alarm("A mech guards the last relay")
             .Fight(
-                Mech(Mill.Moved(20, 0, 26)).Facing(240).ByLift(width: 13).Tuned<Mec>(mech => mech.health = 1000),
+                Mech(Mill.Moved(20, 0, 26))
+                    .Facing(240)
+                    .ByLift(width: 13)
+                    .Tuned<Mec>(mech => mech.health = 1000),
                 Robot(Mill.Moved(34, 0, 2)).After(6),
                 Robot(Mill.Moved(0, 0, -30)),
                 Drone((140, 30, 120)).After(4)
@@ -260,7 +263,16 @@ public static class TheArray
     private static void Sea(MapBuilder sea)
     {
         sea.Liquid((0, Glaciers.SeaLevel + 1, 0), size: 2600, colour: Colour.Hex(0x8878C8));
-        sea.Mountains(distance: 640, count: 10, height: (80, 170), Colour.Hex(0x7C7CC0), Colour.White, from: -40, to: 200, floor: -10);
+        sea.Mountains(
+            distance: 640,
+            count: 10,
+            height: (80, 170),
+            Colour.Hex(0x7C7CC0),
+            Colour.White,
+            from: -40,
+            to: 200,
+            floor: -10
+        );
         foreach (var (distance, count, size) in new[] { (205, 11, 17), (340, 9, 36) })
         foreach (var spot in sea.AlongArc(distance, count))
             spot.Iceberg((0, Glaciers.SeaLevel, 0), size * spot.Dice().Range(0.6f, 1.4f));

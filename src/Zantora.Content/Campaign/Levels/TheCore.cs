@@ -52,13 +52,19 @@ public static class TheCore
         map.View("overview", from: (150, 120, 60), lookingAt: (0, 0, 220));
         map.PlayerView("forefield", at: (0, 0, -44), yaw: 0);
         map.PlayerView("trench", at: (0, 0, 88), yaw: 0);
-        map.PlayerView("moat", at: (4, 0, 176), yaw: 0);
+        map.PlayerView("moat", at: (4, 0, 186), yaw: 0);
         map.PlayerView("sanctum", at: (-6, 0, 256), yaw: 4);
 
         var story = new Story(map, start: (0, 0, -52))
             .Opening(
                 new Shot(3.5f, From: (14, 12, 296), LookingAt: Core.Moved(y: 24), To: (-18, 20, 270)),
-                new Shot(4, From: (-10, 44, 60), LookingAt: (0, 16, 300), To: (10, 7, -64), ThenAt: (0, 10, 70))
+                new Shot(
+                    4,
+                    From: (-10, 44, 60),
+                    LookingAt: (0, 16, 300),
+                    To: (10, 7, -64),
+                    ThenAt: (0, 10, 70)
+                )
             )
             .Say("Every machine answers to the Core. End it tonight");
         StormTheGate(story, map);
@@ -75,8 +81,8 @@ public static class TheCore
             .Wait(1)
             .Battle("The coast guard is with you. Storm the gate!")
             .Fight(
-                Robot((-14, 0, 46)).ByLift(),
-                Robot((14, 0, 46)).ByLift(),
+                Robot((-16, 0, 46)).ByLift(),
+                Robot((16, 0, 46)).ByLift(),
                 Shooter((-30, 0, 34)).After(1),
                 Shooter((30, 0, 34)),
                 Spider((0, 0, 60)).After(2),
@@ -89,8 +95,12 @@ public static class TheCore
             .Shake()
             .Checkpoint((0, 0, -4))
             .Open(gate)
-            .Alarm("Something is coming out")
-            .Fight(Mech((0, 0, 54)).After(1), Spider((0, 0, 80)).After(5), Spider((4, 0, 80)))
+            .Alarm("The gate has a keeper")
+            .Fight(
+                Mech((0, 0, 54)).After(1).ByLift(width: 13),
+                Spider((0, 0, 80)).After(5),
+                Spider((4, 0, 80))
+            )
             .Calm("We will hold the gate. Go on!")
             .Supply((0, 0, 62));
     }
@@ -131,7 +141,9 @@ public static class TheCore
             .Close(gate)
             .Shake(times: 3, every: 0.5f)
             .Wait(1.5f)
-            .Cutscene(new Shot(5, From: (7, 3, 290), LookingAt: (0, 6, 322), To: (-6, 3, 280), ThenAt: (0, 15, 322)))
+            .Cutscene(
+                new Shot(5, From: (7, 3, 290), LookingAt: (0, 6, 322), To: (-6, 3, 280), ThenAt: (0, 15, 322))
+            )
             .Meanwhile(fight =>
                 fight
                     .Wait(2)
@@ -144,7 +156,9 @@ public static class TheCore
                     .Supply((44, 0, 280))
             )
             .Fight(
-                Boss((0, 0, 320), bombs).ByLift(width: 20).Tuned<Bob>(boss => boss.health = 3200),
+                Boss((0, 0, 320), bombs)
+                    .ByLift(width: 20)
+                    .Tuned<Bob>(boss => (boss.health, boss.AttackTimeRate) = (2800, 11)),
                 Robot((-50, 0, 330)).After(14),
                 Robot((50, 0, 330)),
                 Spider((-50, 0, 330)).After(10),
@@ -177,8 +191,20 @@ public static class TheCore
             .Ending(
                 walkTo: (0, 0, 300),
                 new Shot(5, From: (-20, 5, 286), LookingAt: Core.Moved(y: 20), To: (-34, 16, 256)),
-                new Shot(5, From: (5, 3, 282), LookingAt: (0, 9, 340), To: (-3, 4, 276), ThenAt: (0, 14, 340)),
-                new Shot(7, From: (-30, 14, 250), LookingAt: (0, 16, 340), To: (-70, 60, 150), ThenAt: (0, 30, 340))
+                new Shot(
+                    5,
+                    From: (5, 3, 282),
+                    LookingAt: (0, 9, 340),
+                    To: (-3, 4, 276),
+                    ThenAt: (0, 14, 340)
+                ),
+                new Shot(
+                    7,
+                    From: (-30, 14, 250),
+                    LookingAt: (0, 16, 340),
+                    To: (-70, 60, 150),
+                    ThenAt: (0, 30, 340)
+                )
             )
             .Explode(Core.Moved(y: 24))
             .Wait(0.7f)
@@ -204,7 +230,13 @@ public static class TheCore
 
     private static SceneObject Flypast(MapBuilder map)
     {
-        var flight = map.Ship(speed: 30, loops: false, new(new(-30, 30, 250)), new(new(10, 44, 420)), new(new(90, 90, 900)));
+        var flight = map.Ship(
+            speed: 30,
+            loops: false,
+            new(new(-30, 30, 250)),
+            new(new(10, 44, 420)),
+            new(new(90, 90, 900))
+        );
         foreach (var place in (Xyz[])[(0, 0, 0), (-34, 3, -30), (34, 5, -30), (-68, 6, -60), (68, 8, -60)])
             flight.Dropship(place);
         return flight.Host;
@@ -213,7 +245,18 @@ public static class TheCore
     private static void Forefield(MapBuilder map)
     {
         map.Ground((0, 0, 0), size: (160, 146));
-        map.IceCliff(height: 16, (70, 70), (72, 24), (56, -20), (38, -56), (0, -70), (-38, -56), (-56, -20), (-72, 24), (-70, 70));
+        map.IceCliff(
+            height: 16,
+            (70, 70),
+            (72, 24),
+            (56, -20),
+            (38, -56),
+            (0, -70),
+            (-38, -56),
+            (-56, -20),
+            (-72, 24),
+            (-70, 70)
+        );
         map.Blot((0, 0, 20), (70, 56), Surface.Ice, PolarProps.Glacier);
         map.Patch((0, 0, 54), (44, 32), Surface.Tiles, map.Theme.Steel);
         map.Backdrop.Bobbing("Transport", (-34, 17, -34)).Dropship(default, yaw: 15);
@@ -226,8 +269,17 @@ public static class TheCore
             map.Rampart((10 * side, 0, 70), (74 * side, 0, 70));
             map.Limit((10 * side, 0, 70), (74 * side, 0, 70));
             map.Bastion((19 * side, 0, 72), radius: 8, height: 26);
+            map.Backdrop.IceCliff(
+                height: 15,
+                side < 0
+                    ? [(-30, 170), (-110, 160), (-240, 174), (-420, 166)]
+                    : [(420, 166), (240, 174), (110, 160), (30, 170)]
+            );
             map.Backdrop.Bastion((70 * side, 0, 74), radius: 10, height: 32);
-            map.Pipework([(46 * side, 0.7, 59), (46 * side, 0.7, 63), (24 * side, 0.7, 63)], colour: Hues.Hostile);
+            map.Pipework(
+                [(46 * side, 0.7, 59), (46 * side, 0.7, 63), (24 * side, 0.7, 63)],
+                colour: Hues.Hostile
+            );
             map.Monolith((40 * side, 0, 40), yaw: 35 * side);
             map.Ally((15 * side, 0, -18), health: 900);
             map.Sandbags((15 * side, 0, -13));
@@ -262,7 +314,7 @@ public static class TheCore
     private static void Moat(MapBuilder map)
     {
         map.Ground((0, MoatFloor, 205), size: (60, 50));
-        map.Liquid((0, MoatFloor + 0.6, 330), size: (420, 300), colour: Colour.Hex(0x40C8D8), glow: 0.7f);
+        map.Liquid((0, MoatFloor + 0.6, 570), size: (1300, 800), colour: Colour.Hex(0x40C8D8), glow: 0.7f);
         map.DeadZone((0, MoatFloor, 196), size: (60, 3, 32));
         map.DeadZone((7, MoatFloor, 221), size: (46, 3, 18));
         map.Stairs(from: (-23, MoatFloor, 214), to: (-23, 0, 230), width: 14);
@@ -290,7 +342,9 @@ public static class TheCore
             island.Monolith((36 * side, 0, -20), yaw: -55 * side);
             island.Monolith((38 * side, 0, 14), yaw: 80 * side);
             foreach (var bearing in (float[])[35, 70, 105, 140])
-                island.At(default, bearing * side).Backdrop.Bastion((0, MoatFloor, 86), radius: 9, height: 52 - bearing / 7);
+                island
+                    .At(default, bearing * side)
+                    .Backdrop.Bastion((0, MoatFloor, 86), radius: 9, height: 52 - bearing / 7);
         }
         foreach (var spot in island.Backdrop.AlongArc(distance: 180, count: 10, from: -130, to: 130))
             spot.Iceberg((0, MoatFloor, 0), size: 44 * spot.Dice().Range(0.7f, 1.2f));

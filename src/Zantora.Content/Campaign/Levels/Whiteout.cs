@@ -54,12 +54,12 @@ public static class Whiteout
         map.PlayerView("post", at: (0, 0, -10), yaw: 0);
 
         var gate = map.Gate((0, 0, -34));
-        var sergeant = map.Ally(Post, health: 600);
+        var sergeant = map.Ally(Post, health: 300);
         var storm = map.Snowfall(flakesASecond: 330, wind: 1);
 
         var story = new Story(map, start: (-128, 0, -200), yaw: 40)
             .Opening(
-                new Shot(3.5f, From: (26, 16, -4), LookingAt: (0, 9, 44), To: (12, 7, 10)),
+                new Shot(3.5f, From: (20, 14, 0), LookingAt: (0, 2, 44), To: (6, 5, 20)),
                 new Shot(3.5f, From: (-100, 14, -160), LookingAt: (-142, 4, -180), To: (-112, 6, -204))
             )
             .Say("The storm has brought us down. Follow the flares");
@@ -79,7 +79,13 @@ public static class Whiteout
             .Ending(
                 walkTo: Post.Moved(z: 26),
                 new Shot(3, From: (9, 4, 78), LookingAt: (0, 6, 40), To: (-6, 5, 80)),
-                new Shot(6, From: (-6, 8, 44), LookingAt: (0, 14, 200), To: (-4, 44, 60), ThenAt: (10, 50, 400))
+                new Shot(
+                    6,
+                    From: (-6, 8, 44),
+                    LookingAt: (0, 14, 200),
+                    To: (-4, 44, 60),
+                    ThenAt: (10, 50, 400)
+                )
             )
             .Say("The storm is lifting, and the sergeant has a bearing")
             .Wait(3.2f)
@@ -174,7 +180,9 @@ public static class Whiteout
             .Supply(Post.Moved(z: -8))
             .Shake(times: 3, every: 0.6f)
             .Wait(1.5f)
-            .Cutscene(new Shot(4, From: (8, 3, 86), LookingAt: (0, 8, 128), To: (6, 3, 74), ThenAt: (0, 9, 104)))
+            .Cutscene(
+                new Shot(4, From: (8, 3, 86), LookingAt: (0, 8, 128), To: (6, 3, 74), ThenAt: (0, 9, 104))
+            )
             .Battle("Stop that mech, and watch the sergeant's back")
             .Defend(
                 sergeant,
@@ -192,12 +200,35 @@ public static class Whiteout
         map.Ground((-24, 0, -46), size: (290, 390));
         Xy[] westSide =
         [
-            (-110, -232), (-148, -215), (-160, -175), (-142, -138), (-105, -124), (-72, -132), (-40, -128), (-22, -104), (-18, -70), (-16, -34),
+            (-110, -232),
+            (-148, -215),
+            (-160, -175),
+            (-142, -138),
+            (-105, -124),
+            (-72, -132),
+            (-40, -128),
+            (-22, -104),
+            (-18, -70),
+            (-16, -34),
         ];
         Xy[] bowl =
         [
-            (-48, -20), (-68, 14), (-108, 22), (-112, 50), (-66, 58), (-48, 88), (-20, 102), (-18, 140), (18, 140), (22, 102),
-            (52, 86), (68, 60), (110, 56), (112, 26), (68, 14), (48, -20),
+            (-48, -20),
+            (-68, 14),
+            (-108, 22),
+            (-112, 50),
+            (-66, 58),
+            (-48, 88),
+            (-20, 102),
+            (-18, 140),
+            (18, 140),
+            (22, 102),
+            (52, 86),
+            (68, 60),
+            (110, 56),
+            (112, 26),
+            (68, 14),
+            (48, -20),
         ];
         Xy[] eastSide = [(16, -34), (30, -62), (42, -100), (26, -146), (-16, -168), (-62, -170), (-76, -212)];
         map.IceCliff(height: 17, [.. westSide, .. bowl, .. eastSide, westSide[0]]);
@@ -206,7 +237,18 @@ public static class Whiteout
         land.PolarHorizon((0, -0.5, 0), distance: 620);
         land.Iceberg((20, -4, 330), size: 30);
         land.GreatDish((20, 22, 330));
-        foreach (var pine in (Xyz[])[(-120, 16, -116), (-90, 16, -118), (-50, 16, -118), (-30, 16, -80), (46, 16, -72), (-62, 16, 84), (64, 16, 84)])
+        foreach (
+            var pine in (Xyz[])
+                [
+                    (-120, 16, -116),
+                    (-90, 16, -118),
+                    (-50, 16, -118),
+                    (-30, 16, -80),
+                    (46, 16, -72),
+                    (-62, 16, 84),
+                    (64, 16, 84),
+                ]
+        )
             land.Pine(pine, height: 16, tips: Colour.White);
     }
 
@@ -231,7 +273,19 @@ public static class Whiteout
 
     private static void Canyon(MapBuilder map)
     {
-        foreach (var flare in (Xyz[])[(-116, 0, -192), (-100, 0, -160), (-74, 0, -162), (-44, 0, -138), (-10, 0, -152), (-8, 0, -110), (12, 0, -72), (-9, 0, -46)])
+        foreach (
+            var flare in (Xyz[])
+                [
+                    (-116, 0, -192),
+                    (-100, 0, -160),
+                    (-74, 0, -162),
+                    (-44, 0, -138),
+                    (-10, 0, -152),
+                    (-8, 0, -110),
+                    (12, 0, -72),
+                    (-9, 0, -46),
+                ]
+        )
             map.Flare(flare);
         map.IceArch((-50, 0, -150), yaw: 90, span: 46);
         map.IceArch((6, 0, -66), yaw: 0, span: 54, height: 22);
@@ -275,8 +329,8 @@ public static class Whiteout
         map.PolarCabin((38, 0, -4), yaw: 35, paints[1]);
         map.Snowcat((-20, 0, -14), yaw: 20);
         map.Drums((22, 0, -20), colour: paints[0]);
-        map.LampPost((-13, 0, 25), yaw: 45);
-        map.LampPost((13, 0, 25), yaw: -45);
+        map.LampPost((-26, 0, 8), yaw: 45);
+        map.LampPost((26, 0, 8), yaw: -45);
         map.TrailFlags((-6, 0, -24), (-6, 0, 16));
         map.TrailFlags((6, 0, -24), (6, 0, 16));
     }

@@ -175,7 +175,12 @@ public static class Targets
         core.At((0, 22, 7.6), default).Eye(0, 3.8f);
         core.Main.Turned(yaw: 45)
             .Around(4)
-            .Profile(0, [(3, 11), (9, 16), (10.4, 23), (6, 32), (8, 23), (6.6, 17.5)], width: 2.4f, bevel: 0.3f);
+            .Profile(
+                0,
+                [(3, 11), (9, 16), (10.4, 23), (6, 32), (8, 23), (6.6, 17.5)],
+                width: 2.4f,
+                bevel: 0.3f
+            );
     }
 
     // Low enough to be walked through.

@@ -1,0 +1,54 @@
+using Zantora.Content.Arenas.Kit;
+using Zantora.Engine.Navigation;
+using Zantora.Engine.Physics;
+using Zantora.Game.Modes.Campaign.Enemies;
+using Zantora.Game.Names;
+
+namespace Zantora.Playtest.Piloting;
+
+/// <summary>What a player learns from one death to the boss: stay out of its reach, and hide from its bombs.</summary>
+public sealed class Caution(World world)
+{
+    private const float BossReach = 46;
+    private const float ChestHeight = 3.5f;
+    private const float Stride = 6;
+    private const float FarthestRefuge = 36;
+    private const float SecondsBetweenLooks = 0.5f;
+
+    private Vector3? refuge;
+    private double nextLook;
+
+    /// <summary>Where to run; nothing while there is nothing to fear, or nowhere to go.</summary>
+    public Errand? Escape(Component hero)
+    {
+        if (hero.Now >= nextLook)
+            (refuge, nextLook) = (RefugeFrom(hero.Self.Position), hero.Now + SecondsBetweenLooks);
+        return refuge is { } place ? new Errand(place, IsUrgent: true) : null;
+    }
+
+    private Vector3? RefugeFrom(Vector3 here)
+    {
+        var bomb = world.Every<BigBombAi>().FirstOrDefault()?.Self;
+        var boss = world.Every<Bob>().FirstOrDefault(boss => !boss.dead)?.Self;
+        if (IsSafe(here))
+            return bomb is null ? null : here;
+
+        for (var reach = Stride; reach <= FarthestRefuge; reach += Stride)
+        for (var yaw = 0; yaw < 360; yaw += 20)
+            if (
+                world.Navigation.Nearest(here + Groundwork.Bearing(yaw) * reach, within: 1) is { } place
+                && IsSafe(place)
+                && world.Navigation.CanReach(here, place)
+            )
+                return place;
+        return null;
+
+        bool IsSafe(Vector3 place) =>
+            (boss is null || boss.Position.DistanceTo(place) > BossReach)
+            && (bomb is null || IsHidden(place.Raised(ChestHeight), from: bomb.Position));
+    }
+
+    private bool IsHidden(Vector3 chest, Vector3 from) =>
+        world.Physics.Raycast(from, chest - from, from.DistanceTo(chest), Layers.Sight, out var hit)
+        && hit.Collider.IsFixed;
+}
