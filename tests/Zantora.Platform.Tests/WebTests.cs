@@ -1,6 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
-using System.Text;
 using Zantora.Platform.RemoteConfig;
 using Zantora.Platform.Settings;
 using Zantora.Platform.Web;
@@ -9,20 +6,15 @@ namespace Zantora.Platform.Tests;
 
 public sealed class WebTests : IDisposable
 {
-    private const string Date = "Fri, 17 May 2030 12:00:00 GMT";
-
     private readonly World world = new();
-    private readonly TcpListener server = new(IPAddress.Loopback, 0);
+    private readonly LoopbackServer server = new();
     private readonly IWeb web;
-    private readonly Uri address;
 
     public WebTests()
     {
         web = world.Provide<IWeb>(
             new Web.WebClient(world, new BuiltInResponder(PlatformSettings.Shipped, new ManualClock()))
         );
-        server.Start();
-        address = new Uri($"http://{server.LocalEndpoint}/");
     }
 
     public void Dispose()
@@ -36,22 +28,22 @@ public sealed class WebTests : IDisposable
     [InlineData(503, false)]
     public void Any_status_is_an_answer_with_its_body_and_headers(int status, bool isSuccess)
     {
-        Serve(status, "héllo");
-        using var request = Get(address);
+        server.Serve(status, "héllo");
+        using var request = Get(server.Address);
         Assert.Equal((isSuccess, false, "héllo"), (request.IsSuccess, request.IsNetworkError, request.Text));
-        Assert.Equal(Date, request.Header("date"));
+        Assert.Equal(LoopbackServer.Date, request.Header("date"));
         Assert.Null(request.Header("absent"));
     }
 
     [Fact]
     public void Silence_an_oversized_body_and_a_refusal_are_network_errors()
     {
-        Serve(200, new string('x', Web.WebClient.MaxBodyBytes + 1));
-        var oversized = Get(address);
-        var silent = Get(address, TimeSpan.FromMilliseconds(200));
-        server.Stop();
+        server.Serve(200, new string('x', Web.WebClient.MaxBodyBytes + 1));
+        var oversized = Get(server.Address);
+        var silent = Get(server.Address, TimeSpan.FromMilliseconds(200));
+        server.Dispose();
         Assert.All(
-            [oversized, silent, Get(address)],
+            [oversized, silent, Get(server.Address)],
             request => Assert.True(request is { IsNetworkError: true, IsSuccess: false, Text: "" })
         );
     }
@@ -62,7 +54,7 @@ public sealed class WebTests : IDisposable
         using var request = web.Get(PlatformSettings.Shipped.Addresses.Date, Patience.Limit);
         Assert.False(request.IsDone);
         world.Tick();
-        Assert.Equal((true, Date), (request.IsSuccess, request.Header("Date")));
+        Assert.Equal((true, LoopbackServer.Date), (request.IsSuccess, request.Header("Date")));
     }
 
     [Theory]
@@ -82,13 +74,13 @@ public sealed class WebTests : IDisposable
             world,
             shipped with
             {
-                Addresses = shipped.Addresses with { RemoteValues = address },
+                Addresses = shipped.Addresses with { RemoteValues = server.Address },
             }
         );
         expected = expected == "shipped" ? config.GetJson("ADS_ANDROID") : expected;
         var isFetched = false;
         config.Fetched += () => isFetched = true;
-        Serve(status, body);
+        server.Serve(status, body);
         config.Fetch();
         TickUntil(() => isFetched);
         Assert.Equal(expected, config.GetJson("ADS_ANDROID"));
@@ -106,16 +98,5 @@ public sealed class WebTests : IDisposable
         {
             world.Tick();
             return isDone();
-        });
-
-    private void Serve(int status, string body) =>
-        _ = Task.Run(async () =>
-        {
-            using var client = await server.AcceptTcpClientAsync();
-            using var reader = new StreamReader(client.GetStream());
-            while (await reader.ReadLineAsync() is { Length: > 0 }) { }
-            var head =
-                $"HTTP/1.1 {status} X\r\nDate: {Date}\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}";
-            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"{head}\r\n\r\n{body}"));
         });
 }

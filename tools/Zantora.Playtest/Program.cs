@@ -7,6 +7,7 @@ RootCommand root = new("Plays, checks, pictures and measures Zantora without a p
 {
     ListCommand.Create(),
     RunCommand.Create(),
+    JourneyCommand.Create(),
     SoakCommand.Create(),
     LintCommand.Create(),
     BenchCommand.Create(),

@@ -80,6 +80,14 @@ public static class RunOptions
         return command;
     }
 
+    /// <summary>A command that begins with no save, and takes only a seed and a data folder.</summary>
+    public static Command FromFirstLaunch(string name, string description, Func<long, string?, int> run)
+    {
+        var command = new Command(name, description) { Seed, Data };
+        command.SetAction(line => run(line.GetValue(Seed), line.GetValue(Data)));
+        return command;
+    }
+
     public static Option<double?> AboveZero(string name, string description) =>
         new(name)
         {
