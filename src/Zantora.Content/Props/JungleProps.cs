@@ -31,17 +31,23 @@ public static class JungleProps
                                 taper: (0.94, 0.94)
                             );
                         stone.Block((0, top, 0), (1.8 * inset, 1.5 * rise, 1.8 * inset));
-                        model
-                            .Paint(map.Theme.Paints[3])
-                            .Wedge(
-                                (0, top / 2, (width + 3.5 * inset) / 4),
-                                (1.3 * inset, top, (width - 1.5 * inset) / 2),
-                                turn: (0, 180, 0)
-                            );
                     }
                 )
                 .Draw(model =>
                 {
+                    const int Steps = 18;
+                    var (foot, head) = (new Xyz(0, 0, width / 2 + inset / 2), new Xyz(0, top, inset));
+                    var step = (head.Vector - foot.Vector) / Steps;
+                    model
+                        .Paint(map.Theme.Wall.Darker(0.4f), top: map.Theme.Wall.Lighter(0.2f))
+                        .At((head.Vector + foot.Vector - step) / 2)
+                        .Row(Steps, step)
+                        .Block((0, 0, -inset / 4), (1.2 * inset, step.Y, inset / 2));
+                    model
+                        .Paint(map.Theme.Paints[3])
+                        .Mirrored()
+                        .At((0.65 * inset, 0, 0))
+                        .Beam(foot, head, (inset / 5, inset / 3));
                     for (var tier = 0; tier < tiers; tier++)
                         model
                             .Paint(Moss)
@@ -140,11 +146,11 @@ public static class JungleProps
                     tree.Paint(Bark.Darker(0.2f), top: Bark)
                         .Lathe(default, [(3, 0), (1.7, 3), (1.3, 20)], sides: 5);
                     var leaves = tree.Paint(map.Theme.Paints[2], top: map.Theme.Paints[1]);
-                    leaves.Sphere((0, 24, 0), (8, 3.6, 8), sides: 6);
-                    leaves.Around(3).Sphere((6.5, 20.5, 0), (5.6, 2.8, 5.6), sides: 5);
+                    leaves.Rock((0, 20, 0), (17, 8, 17), seed: (int)height);
+                    leaves.Around(3).Rock((6.5, 16.5, 0), (12, 6, 12), seed: (int)height + 1, sides: 5);
                     tree.Paint(map.Theme.Paints[0])
                         .Around(3)
-                        .Pipe((8, 19, 1), (8.2, 11, 1.2), radius: 0.16f, sides: 3);
+                        .Pipe((8, 17, 1), (8.2, 9, 1.2), radius: 0.16f, sides: 3);
                 });
 
         /// <summary>Ferns, some in flower, strewn over an area. They stop nothing.</summary>

@@ -15,8 +15,10 @@ public static class PassingTrain
 {
     private const float Reach = 260;
     private const float Length = 3 * (Railway.WagonLength + 1);
+    private const float FlashesASecond = 4;
     private const string Shutter = "Shutter";
 
+    private static readonly Colour Danger = Colour.Hex(0xFF3020);
     private static readonly Vector3 Raised = new(0, 10.5f, 0);
     private static readonly StateMachine Lifting = new(
         new AnimationState(AnimatorNames.Idle),
@@ -39,6 +41,13 @@ public static class PassingTrain
         looks.BoxCar((0, 0, 0), yaw: 90, map.Theme.Paints[1]);
         looks.TankCar((Length / 3, 0, 0), yaw: 90, map.Theme.Paints[2]);
 
+        foreach (var half in map.Halves)
+        {
+            CrossingSignal(half.At((-29, 0, -6.5)), IsComing);
+            foreach (var edge in (float[])[-4.9f, 4.9f])
+                WarningLights(half.At((gatesAt / 2, 0, edge)), gatesAt, IsComing);
+        }
+
         train.Host.Add(new BoxCollider { Size = new Vector3(Length, 9, 6), Centre = 4.5f * Vector3.UnitY });
         train.Host.Add(new NavObstacle());
         train.Volume("Cowcatcher", Tags.Tnt, (-Length / 2 - 1.5, 0, 0), size: (3, 6, 6));
@@ -58,7 +67,45 @@ public static class PassingTrain
                 DistanceToCloseDoor = 112,
             }
         );
+
+        bool IsComing() => train.Host.Position.X < Reach && train.Host.Position.X > -gatesAt - Length / 2;
     }
+
+    /// <summary>A crossbuck whose two lamps flash by turns.</summary>
+    private static void CrossingSignal(MapBuilder post, Func<bool> isComing)
+    {
+        post.Medium.Solid(default, (0.6, 10, 0.6))
+            .Draw(model =>
+            {
+                model
+                    .Paint(Colour.White)
+                    .Block(default, (0.45, 11, 0.45))
+                    .Mirrored()
+                    .Box((0, 9.8, 0), (4.4, 0.7, 0.55), turn: (0, 0, 32));
+                model.Paint(Danger).Row(3, (0, 1.8, 0)).Block((0, 2, 0), (0.55, 0.9, 0.55));
+                model.Paint(post.Theme.Metal.Darker(0.5f)).Box((0, 7.2, 0), (3.4, 1.6, 0.6), bevel: 0.25f);
+                model.Paint(Danger.Darker(0.6f)).Mirrored().Sphere((0.9, 7.2, 0), 0.5, sides: 6);
+            });
+        foreach (var (beat, side) in post.Halves.Index())
+            Flashing(side.At((0.9, 7.2, 0)), beat, isComing)
+                .Draw(model => model.Glow(Danger).Sphere(default, 0.75, sides: 8));
+    }
+
+    /// <summary>Studs along the edge of the line, for a player who is not facing the signals.</summary>
+    private static void WarningLights(MapBuilder edge, float length, Func<bool> isComing) =>
+        Flashing(edge, beat: 0, isComing)
+            .Draw(model =>
+                model.Glow(Danger).Row((int)(length / 4), (4, 0, 0)).Tile((0, 0.15, 0), (2.4, 0.7))
+            );
+
+    private static MapBuilder Flashing(MapBuilder place, int beat, Func<bool> isComing) =>
+        place.Shadowless.Animated(
+            "Warning",
+            default,
+            (lamp, seconds) =>
+                lamp.LocalScale =
+                    isComing() && (int)(seconds * FlashesASecond) % 2 == beat ? Vector3.One : Vector3.Zero
+        );
 
     private static Animator Gate(MapBuilder map, float x)
     {

@@ -46,27 +46,29 @@ public sealed class SidedArena
     public Animator Doors { get; }
     public IReadOnlyList<BoxAI> Crates => crates;
 
-    /// <summary>A door across x that sinks into the ground. Give it a frame of the map's own.</summary>
+    /// <summary>A barred gate across x, which shows the arena through it and sinks into the ground. Give it a frame of the map's own.</summary>
     public void Door(MapBuilder map, Xyz at, Colour colour, Surface? surface = null, float width = 12)
     {
-        const float Height = 10;
+        const float Height = 10,
+            Apron = 2.4f;
 
         var leaf = leaves.Movable("Door", map.ToWorld(at), map.ToWorldYaw(0));
         leaf.Draw(
             surface ?? Surface.Panels,
-            model => model.Paint(colour).Block(default, (width, Height, 1), bevel: 0.25f)
+            model => model.Paint(colour).Block(default, (width, Apron, 0.8))
         );
         leaf.Draw(model =>
         {
-            model
-                .Paint(map.Theme.Metal)
-                .Row(2, (0, Height - 1.2, 0))
-                .Box((0, Height / 2, 0), (width, 1.2, 1.3));
+            var bars = model.Row((int)(width / 2), (2, 0, 0));
+            bars.Paint(map.Theme.Metal).Block(default, (0.22, Height, 0.22));
+            bars.Paint(map.Theme.Accent).Block((0, Height, 0), (0.6, 1, 0.6), taper: 0);
+            model.Paint(colour).Box((0, Height - 0.8, 0), (width, 0.6, 0.6));
+            model.Paint(map.Theme.Metal).Box((0, Apron, 0), (width, 0.4, 1));
             model
                 .Glow(map.Theme.Glow)
+                .Row(3, (width / 3, 0, 0))
                 .Mirrored()
-                .Row(2, (0, 1.5, 0))
-                .Box((1.1, Height / 2, 0), (2.9, 0.6, 1.2), turn: (0, 0, 35));
+                .Box((0.55, Apron / 2, 0), (1.5, 0.36, 0.9), turn: (0, 0, 35));
         });
         leaf.Host.Add(
             new BoxCollider { Size = new Vector3(width, Height, 1), Centre = Vector3.UnitY * Height / 2 }

@@ -37,8 +37,10 @@ public static class Skies
 
     public static readonly Lighting DesertDay = Noon with
     {
-        Sun = new(0.6f, 0.5f, 0.32f),
-        SkyAmbient = new(0.64f, 0.64f, 0.76f),
+        SunBearing = 245,
+        Sun = new(0.54f, 0.47f, 0.32f),
+        SkyAmbient = new(0.66f, 0.68f, 0.84f),
+        GroundAmbient = new(0.92f, 0.84f, 0.78f),
         Sky = new()
         {
             Zenith = Colour.Hex(0x2E9AD8),
@@ -86,16 +88,18 @@ public static class Skies
 
     public static readonly Lighting Humid = Noon with
     {
-        SkyAmbient = new(0.68f, 0.77f, 0.82f),
-        GroundAmbient = new(0.72f, 0.76f, 0.62f),
+        SunBearing = 250,
+        Sun = new(0.62f, 0.52f, 0.3f),
+        SkyAmbient = new(0.64f, 0.72f, 0.84f),
+        GroundAmbient = new(0.8f, 0.8f, 0.68f),
         Sky = new()
         {
             Zenith = Colour.Hex(0x2C9CCC),
-            Horizon = Colour.Hex(0xCFF0DC),
+            Horizon = Colour.Hex(0xC0ECEC),
             DiscElevation = 22,
         },
-        FogStart = 60,
-        FogEnd = 1000,
+        FogStart = 100,
+        FogEnd = 1300,
     };
 
     public static readonly Lighting CityNight = new()

@@ -33,7 +33,7 @@ public static class Themes
     public static readonly Theme Desert = new()
     {
         Lighting = Skies.DesertDay,
-        Ground = Colour.Hex(0xE6BE84),
+        Ground = Colour.Hex(0xEECC94),
         Wall = Colour.Hex(0xF0C498),
         Metal = Colour.Hex(0x6C5044),
         Accent = Colour.Hex(0x2CA8A0),
@@ -73,12 +73,12 @@ public static class Themes
     public static readonly Theme Jungle = new()
     {
         Lighting = Skies.Humid,
-        Ground = Colour.Hex(0x76AC50),
-        Wall = Colour.Hex(0xBCB894),
-        Metal = Colour.Hex(0x485444),
+        Ground = Colour.Hex(0x62A844),
+        Wall = Colour.Hex(0xDCCCA0),
+        Metal = Colour.Hex(0x7C7858),
         Accent = Colour.Hex(0xE0B040),
         Glow = Colour.Hex(0x60FFC8),
-        Paints = Palette(0x3C9450, 0x78B844, 0x2C7858, 0xC8683C),
+        Paints = Palette(0x2C8C44, 0x80C438, 0x14603C, 0xC8683C),
         GroundSurface = Surface.Grass,
         WallSurface = Surface.Masonry,
         Shade = Colour.Hex(0x0C2828),
