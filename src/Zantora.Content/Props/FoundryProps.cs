@@ -125,16 +125,18 @@ public static class FoundryProps
         public void SlagGutter(Xyz from, Xyz to, float width = 4)
         {
             var length = from.Vector.DistanceTo(to);
-            map.Between(from, to)
-                .Shadowless.Draw(Surface.Lava, model => model.Glow(Molten).Tile((0, 0.1, 0), (width, length)))
-                .Draw(model =>
-                {
-                    model.Paint(map.Theme.Metal).Mirrored().Block((width / 2, 0, 0), (0.7, 0.25, length));
-                    model
-                        .Paint(map.Theme.Metal)
-                        .Row((int)(length / 2), (0, 0, 2))
-                        .Tile((0, 0.2, 0), (width, 0.45));
-                });
+            var gutter = map.Between(from, to).Shadowless;
+            gutter.Liquid((0, 0.14, 0), (width, length), Surface.Lava, glow: 1);
+            foreach (var side in gutter.Halves)
+                side.NeonSpill((width / 2, 0, 0), length, yaw: 90, Molten, reach: 3);
+            gutter.Draw(model =>
+            {
+                model.Paint(map.Theme.Metal).Mirrored().Block((width / 2, 0, 0), (0.7, 0.25, length));
+                model
+                    .Paint(map.Theme.Metal)
+                    .Row((int)(length / 2), (0, 0, 2))
+                    .Tile((0, 0.2, 0), (width, 0.45));
+            });
         }
 
         /// <summary>A belt of hot ingots, low enough to shoot over.</summary>
@@ -151,7 +153,13 @@ public static class FoundryProps
                 model
                     .Paint(map.Theme.Paints[1])
                     .MirroredInZ()
-                    .Block((0, 0, length / 2 - 2), (5, 4, 5), bevel: 0.6f);
+                    .Block((0, 0, length / 2 - 2), (4.8, 3.2, 5), bevel: 0.5f, taper: (0.85, 0.9));
+                var hood = model.MirroredInZ().At((0, 0, length / 2 - 2));
+                hood.Paint(map.Theme.Metal)
+                    .Box((0, 1.9, 0), (4.7, 1.3, 3))
+                    .Cylinder((0, 3.4, 0), radius: 1.2f, height: 0.6f, sides: 8);
+                hood.Glow(Molten).Row(3, (0, 0, 0.9)).Box((0, 1.9, 0), (4.8, 0.8, 0.45));
+                hood.Paint(map.Theme.Accent).Box((0, 1.6, 0), (3.4, 0.6, 5));
             });
             belt.Passing("Ingots", (0, 1.8, -Spacing / 2), (0, 1.8, Spacing / 2), speed: 3)
                 .Draw(model =>
@@ -172,7 +180,7 @@ public static class FoundryProps
                     for (var layer = 0; layer < layers; layer++)
                         model
                             .Turned(yaw: 90 * layer)
-                            .Paint(Colour.Hex(0xB87040), top: Colour.Hex(0xF0B070))
+                            .Paint(Colour.Hex(0x485878), top: Colour.Hex(0xD0E4FF))
                             .Row(3, (2, 0, 0))
                             .Block((0, 1.4 * layer, 0), (1.9, 1.4, 6), taper: (0.75, 0.92));
                 });

@@ -135,7 +135,10 @@ public static class LostCity
                 {
                     var (top, reach) = (height - 0.1f * x * x, dice.Range(0f, 1.2f));
                     var water = Colour.Blend(Rapids, Foam, dice.Range(0f, 0.45f));
-                    var (shoulder, lip) = (new Xyz(0.8 * x, top - 3, reach - 3), new Xyz(0.7 * x, top, -5.5));
+                    var (shoulder, lip) = (
+                        new Xyz(0.8f * x, top - 3, reach - 3),
+                        new Xyz(0.7f * x, top, -5.5f)
+                    );
                     model
                         .Glow(water.Lighter(0.6f), strength: 0.8f, top: water)
                         .Pipe((x, 0, reach - 0.5), shoulder, radius: 1.4f, endRadius: 1, sides: 4);

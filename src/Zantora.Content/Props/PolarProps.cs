@@ -1,5 +1,6 @@
 using Zantora.Content.Arenas.Kit;
 using Zantora.Content.Arenas.Surfaces;
+using Zantora.Content.Characters.Rigging;
 using Zantora.Engine.Graphics.Modelling;
 
 namespace Zantora.Content.Props;
@@ -8,6 +9,8 @@ namespace Zantora.Content.Props;
 public static class PolarProps
 {
     public static readonly Colour Glacier = Colour.Hex(0x8CCCF4);
+
+    private const int AuroraFolds = 140;
 
     private static readonly Colour Snow = Colour.Hex(0xF6FAFF);
 
@@ -43,7 +46,9 @@ public static class PolarProps
                     sides.Paint(map.Theme.Metal).Block((3, 0, 0), (1.2, 1.6, 19));
                     sides.Paint(map.Theme.Metal).Row(4, (0, 0, 4.4)).Box((4.5, 5.2, 0), (0.2, 2.2, 3));
                     sides.Glow(Colour.Hex(0xFFE0A0)).Row(4, (0, 0, 4.4)).Box((4.55, 5.2, 0), (0.2, 1.6, 2.4));
-                    model.Paint(Snow).Block((0, 7.6, 0), (8.4, 0.8, 19.4), bevel: 0.4f);
+                    sides.Paint(Snow).SidePanel((4.53, 3.3, 0), (18, 0.6));
+                    model.Paint(Snow).Block((0, 7.4, 0), (9.2, 1.3, 20.2), bevel: 0.6f);
+                    model.Paint(map.Theme.Metal).Cylinder((2, 9.6, 6), radius: 0.5f, height: 2.6f, sides: 6);
                 });
 
         /// <summary>A dish that sweeps the sky. At size 1 it is 22 across.</summary>
@@ -115,11 +120,74 @@ public static class PolarProps
                     var ice = model
                         .Scaled(height)
                         .Faceted()
-                        .Glow(Glacier.Darker(0.2f), strength: 0.25f, top: Colour.White);
+                        .Glow(Colour.Hex(0x2090E8), strength: 0.5f, top: Colour.Hex(0xC8F8FF));
                     ice.Lathe(default, [(0.15, 0), (0.17, 0.7), (0, 1)], sides: 5, turn: (5, 0, 4));
                     ice.Around(3)
                         .Lathe((0, 0, 0.12), [(0.1, 0), (0.11, 0.38), (0, 0.56)], sides: 4, turn: (20, 0, 0));
                 });
+
+        /// <summary>A submarine that has broken up through the ice: 36 of low cover, with its tower in the middle.</summary>
+        public void IceboundSubmarine(Xyz at, float yaw)
+        {
+            var (boat, hull) = (map.At(at, yaw), Colour.Hex(0xFFC028));
+            boat.Solid(default, (8, 2.2, 34)).Solid(default, (4, 10, 9)).Solid((0, 0, -16), (0.6, 5, 3));
+            boat.Draw(
+                Surface.Panels,
+                model =>
+                {
+                    model.Glow(hull, strength: 0.45f).Dome((0, -0.6, 0), (4.8, 3.2, 19), sides: 12);
+                    model
+                        .Glow(hull, strength: 0.45f)
+                        .Block((0, 1, 0), (4.2, 9, 10), bevel: 1.2f, taper: (0.85, 0.75), lean: (0, 0.6));
+                }
+            );
+            boat.Draw(model =>
+            {
+                var dark = model.Paint(map.Theme.Metal);
+                dark.Box((0, 7.6, 1), (10, 0.45, 2.6), taper: (0.95, 0.7))
+                    .Block((0, 9.9, 0.6), (2.6, 0.6, 6));
+                dark.Pipe([(0, 10, 2), (0, 14.4, 2), (0, 14.4, 3.2)], radius: 0.3f)
+                    .Block((0, 10, -1), (0.25, 6.4, 0.25));
+                dark.Row(2, (0, 0, 18)).Cylinder((0, 2.2, 0), radius: 1.3f, height: 0.7f, sides: 8);
+                model.Paint(map.Theme.Accent).Block((0, 0, -16), (0.6, 5, 4), taper: (1, 0.5), lean: (0, -1));
+                model.Glow(Colour.Hex(0xFF4040)).Sphere((0, 16.5, -1), 0.45, sides: 5);
+                var ports = model.Mirrored().Row(3, (0, 0, 2.3));
+                ports.Paint(map.Theme.Metal).Spot((2.02, 5.2, 0.3), radius: 0.9f, yaw: 90);
+                ports.Glow(map.Theme.Glow).Spot((2.08, 5.2, 0.3), radius: 0.6f, yaw: 90);
+
+                var dice = boat.Dice();
+                for (var bearing = 0; bearing < 360; bearing += 20)
+                {
+                    var edge = Groundwork.Bearing(bearing) * new Vector3(5, 0, 18);
+                    model
+                        .Paint(Glacier, top: Snow)
+                        .Box(
+                            edge.Raised(0.4f),
+                            (dice.Range(2.4f, 4f), 0.6, 2.4),
+                            taper: 0.8,
+                            turn: (
+                                dice.Range(20f, 50f),
+                                Rotations.YawOf(edge * new Vector3(8, 0, 1)),
+                                dice.Range(-14f, 14f)
+                            )
+                        );
+                }
+            });
+        }
+
+        /// <summary>A fringe that hangs from an edge.</summary>
+        public void Icicles(Xyz from, Xyz to)
+        {
+            var (edge, length) = (map.Between(from, to).Small, from.Vector.DistanceTo(to));
+            edge.Draw(model =>
+            {
+                var dice = edge.Dice();
+                for (var z = 1 - length / 2; z < length / 2; z += dice.Range(1f, 2.4f))
+                    model
+                        .Glow(Snow, strength: 0.3f)
+                        .Lathe((0, 0, z), [(0, -dice.Range(1f, 3.6f)), (0.6, 0)], sides: 4);
+            });
+        }
 
         /// <summary>A bank of snow, low enough to shoot over.</summary>
         public void Snowdrift(Xyz at, float yaw, float length = 12) =>
@@ -147,33 +215,37 @@ public static class PolarProps
         {
             var land = map.At(centre);
             land.Plain();
-            land.Mountains(distance, count: 16, height: (80, 170), Colour.Hex(0x7C9CCC), peak: Snow);
+            land.Mountains(distance, count: 16, height: (80, 170), Colour.Hex(0x4870B8), peak: Snow);
             if (!map.Theme.IsNight)
                 return;
             land.Draw(
                 Surface.Light,
                 model =>
                 {
-                    var (green, clear) = (Colour.Hex(0x40FFB0, 0.7f), Colour.Hex(0x8060FF, 0));
-                    for (var fold = 0; fold < 60; fold++)
+                    var (clear, violet) = (Colour.Hex(0x40FFB0, 0), Colour.Hex(0xA050FF, 0));
+                    for (var fold = 0; fold < AuroraFolds; fold++)
                     {
-                        var (a, b) = (AuroraFoot(fold, distance), AuroraFoot(fold + 1, distance));
-                        model.Fade((a, green), (a.Raised(70), clear), (b.Raised(70), clear), (b, green));
+                        var (a, b) = (AuroraRay(fold, distance), AuroraRay(fold + 1, distance));
+                        model.Fade((a.Foot, a.Light), (a.Tip, violet), (b.Tip, violet), (b.Foot, b.Light));
+                        model.Fade(
+                            (a.Foot.Raised(-5), clear),
+                            (a.Foot, a.Light),
+                            (b.Foot, b.Light),
+                            (b.Foot.Raised(-5), clear)
+                        );
                     }
                 }
             );
         }
     }
 
-    private static Vector3 AuroraFoot(int fold, float distance)
+    /// <summary>Waves of different lengths make the curtain wander, and gather it into rays.</summary>
+    private static (Vector3 Foot, Vector3 Tip, Colour Light) AuroraRay(int fold, float distance)
     {
-        var angle = fold * MathF.Tau / 60;
-        return new Vector3(
-                MathF.Sin(angle),
-                0.15f + 0.04f * MathF.Sin(5 * angle) + 0.015f * MathF.Sin(13 * angle),
-                MathF.Cos(angle)
-            )
-            * 0.66f
-            * distance;
+        var angle = fold * MathF.Tau / AuroraFolds;
+        var rise = 0.19f + 0.04f * MathF.Sin(7 * angle) + 0.015f * MathF.Sin(19 * angle);
+        var strength = 0.65f + 0.2f * MathF.Sin(11 * angle) + 0.15f * MathF.Sin(47 * angle);
+        var foot = Groundwork.Bearing(float.RadiansToDegrees(angle)).Raised(rise) * 0.66f * distance;
+        return (foot, foot.Raised(60 * strength), Colour.Hex(0x40FFB0, strength));
     }
 }

@@ -138,4 +138,13 @@ public static class Skies
         FogStart = 50,
         FogEnd = 800,
     };
+
+    public static readonly Lighting PolarNight = Moonlit with
+    {
+        SkyAmbient = new(0.52f, 0.6f, 0.84f),
+        GroundAmbient = new(0.7f, 0.8f, 0.92f),
+        Sky = Moonlit.Sky with { Horizon = Colour.Hex(0x243878), Clouds = 0 },
+        FogStart = 110,
+        FogEnd = 1300,
+    };
 }

@@ -119,7 +119,7 @@ public static class Themes
     };
     public static readonly Theme IceAtNight = Ice with
     {
-        Lighting = Skies.Moonlit,
+        Lighting = Skies.PolarNight,
         Glow = Colour.Hex(0x70FFD8),
         IsNight = true,
     };
