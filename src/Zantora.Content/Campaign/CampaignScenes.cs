@@ -20,6 +20,8 @@ public static class CampaignScenes
         Level(2, CargoRun.Build),
         Level(3, HarbourMaster.Build),
         Level(7, SlagRiver.Build),
+        Level(8, LongLift.Build),
+        Level(9, Meltdown.Build),
         Level(10, Whiteout.Build),
         Level(11, TheArray.Build),
         Level(12, TheCore.Build),

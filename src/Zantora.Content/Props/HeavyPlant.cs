@@ -114,7 +114,6 @@ public static class HeavyPlant
             );
             reactor.Draw(model =>
             {
-                model.Glow(Molten, top: WhiteHot).Sphere((0, 34, 0), 13, sides: 14);
                 model.Glow(WhiteHot).Cylinder((0, 34, 0), radius: 3, height: 30);
                 model
                     .Glow(Molten)
@@ -126,6 +125,17 @@ public static class HeavyPlant
                     .Beam((0, 33, 27.4), (0, 54, 19), (4, 4));
                 ribs.Paint(map.Theme.Accent).Box((0, 34, 27), (5.4, 5, 6.4), bevel: 0.8f);
             });
+            reactor.Draw(
+                Surface.Light,
+                model => model.Glow(Molten.WithAlpha(0.16f)).Sphere((0, 34, 0), 15, sides: 14)
+            );
+            reactor.Draw(
+                Surface.Lava with
+                {
+                    Tile = 22,
+                },
+                model => model.Glow(Colour.White).Sphere((0, 34, 0), 13, sides: 14)
+            );
             foreach (var (speed, tilt) in ((float, float)[])[(50, 24), (-70, -32)])
                 reactor
                     .Spinning("Ring", (0, 34, 0), speed: (0, speed, 0))

@@ -40,7 +40,7 @@ public static class Smeltery
             map.Solid(centre with { Y = Bed - 2 }, (size.X, 2, size.Y));
             map.DeadZone(centre with { Y = Bed }, (size.X, 3, size.Y));
             map.Liquid(centre with { Y = SlagLevel }, size.Vector + new Vector2(80), OpenSlag, glow: 1);
-            map.Boundary(centre, size);
+            map.Boundary(centre with { Y = Bed }, size);
         }
 
         /// <summary>A railed block that stands in the slag. The rail is left open at each of <paramref name="gaps"/>.</summary>

@@ -31,6 +31,9 @@ public sealed class LevelTests
     [InlineData(1, 12, 25)]
     [InlineData(2, 30, 45)]
     [InlineData(3, 45, 45)]
+    [InlineData(7, 48, 25)]
+    [InlineData(8, 30, 45)]
+    [InlineData(9, 60, 25)]
     public void ThreeDeathsOnTheWayLeaveALevelThatCanBeWon(int level, int firstDeathAt, int secondsBetween)
     {
         var plan = new RunPlan(SceneNames.CampaignMap(level)) { Seed = firstDeathAt, IsSturdy = true };
