@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Zantora.Engine.Navigation;
 using Zantora.Game.Heroes;
 using Zantora.Game.Names;
@@ -156,7 +157,12 @@ public sealed class BotWalker : BotPart
         if (NearestHealthPackPos is not { } slot || Bot.Vitals.health >= HurtHealth)
             return false;
         var distance = Self.DistanceTo(slot);
-        return distance is > 2 and < 15 || (distance < 30 && Random.OneIn(3));
+        if (distance is > 2 and < 15)
+            return true;
+        if (distance >= 30 || !Random.OneIn(3))
+            return false;
+        World.Log.LogDebug("State = Find HP");
+        return true;
     }
 
     private void LookAwayProcess()

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Zantora.Game.Heroes;
 
 namespace Zantora.Game.Bots;
@@ -90,6 +91,7 @@ public abstract class RivalBot : SideBot
         playerSearch = isFreeToSearch && Random.OneIn(8);
         if (!playerSearch)
             return;
+        World.Log.LogDebug("Player Search");
         Walker.GoTo(_player.Position, SearchStopsAt);
         After(Random.Range(8, 17), playerSearchProcess);
     }

@@ -59,10 +59,8 @@ public sealed class AIPlayer : Component, IHeroRules
             After(RespawnDelay, Respawn);
     }
 
-    public void Respawn() => Human.Respawn(ChooseRespawnPoint());
+    /// <summary>Comes back far from the enemy; with no enemy, any point serves.</summary>
+    public void Respawn() => Human.Respawn(RespawnPoints.FarFrom(World.FindTagged(Tags.Enemy) ?? Self));
 
     protected override void OnCreated() => Self.Get<Weapons>().AiId = Sides.Player;
-
-    /// <summary>One of the two points farthest from the enemy; with no enemy, any serves.</summary>
-    private SceneObject ChooseRespawnPoint() => RespawnPoints.FarFrom(World.FindTagged(Tags.Enemy) ?? Self);
 }

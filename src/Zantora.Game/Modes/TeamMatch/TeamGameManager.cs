@@ -139,8 +139,6 @@ public sealed class TeamGameManager : SidedMatch, ITeamMatch
         var (side, gadgets) = isBlue ? (Sides.Player, blueDrone) : (Sides.Enemy, redDrone);
         var (first, second) = isBlue ? (aiEnemy1.Self, aiEnemy2.Self) : (aiPlayer.Self, TeamPlayer1.Self);
         var icon = Board.DroneIcons[slot].Self;
-        if (isBlue)
-            gadget.Tag = Tags.Teammate;
         gadgets.Add(gadget);
         icon.SwitchedOn = true;
         gadget
