@@ -45,9 +45,9 @@ internal sealed class Child : IDisposable
         return lines.First(isWanted);
     }
 
-    public int AwaitExit()
+    public int AwaitExit(TimeSpan? limit = null)
     {
-        Assert.True(process.WaitForExit(Patience.Limit), Output);
+        Assert.True(process.WaitForExit(limit ?? Patience.Limit), Output);
         process.WaitForExit();
         return process.ExitCode;
     }

@@ -85,7 +85,7 @@ public static class Armour
         side.Shin.Paint(suit.Accent).Box((0, -0.02, 0.3), (0.4, 0.42, 0.24), bevel: 0.08f, taper: (1.1, 0.8));
         side.Shin.Paint(suit.Dark).Box((0, -0.48, -0.35), (0.36, 0.42, 0.14), turn: (7, 0, 0));
         side.Shin.Glow(suit.Light).Row(2, (0, 0.15, 0.018)).RearPanel((0, -0.48, -0.435), (0.24, 0.07));
-        side.Foot.Paint(suit.Dark).Box((0, -0.28, 0.16), (0.76, 0.12, 1.2));
+        Sole(suit, side, width: 0.76f);
         side.Foot.Paint(suit.Main).Block((0, -0.22, 0.02), (0.7, 0.34, 0.88), bevel: 0.08f, taper: 0.8);
         side.Foot.Paint(suit.Second)
             .Block((0, -0.22, 0.52), (0.72, 0.28, 0.46), bevel: 0.08f, taper: (0.85, 0.7), lean: (0, -0.07));
@@ -162,7 +162,7 @@ public static class Armour
             .Extrude((0, 0, 0.29), [(0, 0.34), (0.22, 0), (0, -0.36), (-0.22, 0)], 0.2f, bevel: 0.06f);
         side.Shin.Glow(suit.Light).Hoop((0, -0.64, 0), 0.335f, 0.07f);
         side.Shin.Paint(suit.Accent).Box((0, -0.32, -0.31), (0.14, 0.46, 0.14), taper: (2.2, 1));
-        side.Foot.Paint(suit.Dark).Box((0, -0.29, 0.18), (0.6, 0.1, 1.2));
+        Sole(suit, side, width: 0.6f);
         side.Foot.Paint(suit.Second)
             .Profile(
                 0,
@@ -170,5 +170,14 @@ public static class Armour
                 0.6f,
                 bevel: 0.09f
             );
+    }
+
+    /// <summary>The player sees it at every stride, so it has a tread.</summary>
+    private static void Sole(Suit suit, Limbs side, float width)
+    {
+        side.Foot.Paint(suit.Dark).Box((0, -0.27, 0.17), (width, 0.1, 1.2));
+        side.Foot.Paint(suit.Main).Box((0, -0.33, -0.2), (width - 0.16, 0.03, 0.32));
+        foreach (var along in new[] { 0.24, 0.44, 0.64 })
+            side.Foot.Paint(suit.Second).Box((0, -0.33, along), (width - 0.16, 0.03, 0.12));
     }
 }
