@@ -19,8 +19,11 @@ public static class FoundryProps
         Life = 6,
         Direction = new Vector3(0.4f, 1, 0),
         Cone = 10,
-        Speed = 7,
+        Speed = 6,
         Drag = 0,
+        Gravity = 0,
+        Size = (6, 8),
+        Growth = 2.6f,
     };
 
     extension(MapBuilder map)

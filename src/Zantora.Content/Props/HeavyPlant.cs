@@ -127,14 +127,10 @@ public static class HeavyPlant
             });
             reactor.Draw(
                 Surface.Light,
-                model => model.Glow(Molten.WithAlpha(0.16f)).Sphere((0, 34, 0), 15, sides: 14)
+                model => model.Glow(Molten.WithAlpha(0.3f)).Sphere((0, 34, 0), 15, sides: 14)
             );
-            reactor.Draw(
-                Surface.Lava with
-                {
-                    Tile = 22,
-                },
-                model => model.Glow(Colour.White).Sphere((0, 34, 0), 13, sides: 14)
+            reactor.Draw(model =>
+                model.Glow(Molten, top: Colour.White).Faceted().Sphere((0, 34, 0), 13, sides: 14)
             );
             foreach (var (speed, tilt) in ((float, float)[])[(50, 24), (-70, -32)])
                 reactor

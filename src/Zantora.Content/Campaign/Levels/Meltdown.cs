@@ -23,6 +23,25 @@ public static class Meltdown
     private static readonly SignText Exit = SignText.Stencil("EXIT");
     private static readonly SignText Mill = SignText.Stencil("ROLLING MILL");
     private static readonly SignText Pad = SignText.Stencil("PAD 9");
+    private static readonly Template Burst = Explosions.Fire(radius: 18);
+    private static readonly Template Inferno = Effect.Silent(
+        "Inferno",
+        Emitters.Fireball(Hues.Fire, radius: 44) with
+        {
+            Burst = 16,
+            Life = (2, 3.4f),
+            Gravity = -8,
+            LargestOnScreen = 3,
+        },
+        Emitters.Burning(radius: 22, rate: 9) with
+        {
+            Duration = 30,
+            Life = (1.2f, 1.8f),
+            Offset = Vector3.UnitY * -22,
+            Gravity = -30,
+        },
+        Emitters.Shock(Hues.Gold, radius: 150, seconds: 1.4f)
+    );
     private static readonly Theme Night = Themes.Foundry with
     {
         Lighting = Skies.CityNight with
@@ -66,16 +85,11 @@ public static class Meltdown
         var padGate = map.Gate((-110, 0, 40), width: 14);
         var eastCooler = map.Target(Targets.Pylon, (26, Control, -50));
         var westCooler = map.Target(Targets.Pylon, (-26, Control, -50));
+        var core = map.Backdrop.Movable("Core");
+        core.Reactor((0, Smeltery.SlagLevel, 0));
         var parked = map.Movable("Shuttle");
         parked.ParkedShuttle((-114, 0, 4), yaw: 90);
-        var flying = map.Ship(
-            speed: 34,
-            loops: false,
-            new(new(-104, 8, 4)),
-            new(new(-80, 18, -40)),
-            new(new(-130, 34, -130)),
-            new(new(-400, 90, -400))
-        );
+        var flying = map.Ship(speed: 22, loops: false, new(new(-98, 10, -4)), new(new(30, 100, -420)));
         flying.ParkedShuttle(default, yaw: 0);
 
         var story = new Story(map, start: (0, Control, -92));
@@ -115,7 +129,7 @@ public static class Meltdown
             .Send(Drone((-60, 50, 20)), Robot((-32, Control, -90)).After(1))
             .Destroy(eastCooler);
 
-        var quakes = story.Aside(core => core.Shake(times: SecondsToEscape / 5, every: 5));
+        var quakes = story.Aside(ground => ground.Shake(times: SecondsToEscape / 5, every: 5));
         var overViaduct = Collapse(
             story,
             (54, Control, -83),
@@ -130,7 +144,7 @@ public static class Meltdown
 
         story
             .Explode((0, 36, -24))
-            .Reveal(map.Fire((0, 62, 0), size: 7))
+            .Reveal(core.Fire((0, 62, 0), size: 4))
             .Reveal(quakes)
             .Countdown(SecondsToEscape, out var clock)
             .Alarm("Meltdown! Reach the shuttle before the clock runs out")
@@ -207,12 +221,15 @@ public static class Meltdown
             .Wait(1.5f)
             .Stop(parked.Host)
             .Reveal(flying.Host);
-        var finale = Explosions.Fire(radius: 34);
-        foreach (
-            var blast in (Xyz[])[(-20, 20, -14), (-8, 52, -18), (-24, 34, 4), (0, 66, 0), (-16, 32, -16)]
-        )
-            story.Wait(0.55f).Spawn(finale, blast);
-        return story.Say("The foundry is gone. Its orders came from the ice");
+        foreach (var blast in (Xyz[])[(-24, 22, -22), (-10, 50, -24), (-30, 36, 0)])
+            story.Wait(0.4f).Spawn(Burst, blast);
+        return story
+            .Wait(0.5f)
+            .Spawn(Burst, (0, 30, 0))
+            .Spawn(Inferno, (0, 20, 0))
+            .Wait(0.4f)
+            .Stop(core.Host)
+            .Say("The foundry is gone. Its orders came from the ice");
     }
 
     /// <summary>Debris that keeps falling on each of these spots, out of step, while what this gives is on.</summary>
@@ -321,7 +338,6 @@ public static class Meltdown
 
     private static void Crater(MapBuilder land)
     {
-        land.Reactor((0, Smeltery.SlagLevel, 0));
         land.Plain(level: -9, Surface.Rock, Smeltery.Basalt);
         Xyz[] rim = [(-180, -8, -134), (-180, -8, 174), (180, -8, 174), (180, -8, -134), (-180, -8, -134)];
         foreach (var (from, to) in rim.Zip(rim[1..]))

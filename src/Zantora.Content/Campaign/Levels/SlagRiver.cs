@@ -21,7 +21,7 @@ public static class SlagRiver
     private static readonly SignText Danger = SignText.Stencil("HOT SLAG");
     private static readonly Theme Dusk = Themes.Foundry with
     {
-        Lighting = Skies.Smoulder with { FogStart = 120, FogEnd = 1500 },
+        Lighting = Skies.Smoulder with { SunBearing = 130, FogStart = 120, FogEnd = 1500 },
     };
 
     public static Story Build(SceneObject scene)
@@ -151,7 +151,7 @@ public static class SlagRiver
                 Robot((-40, Crest, 300)).After(1),
                 Drone((20, 50, 220)).After(2)
             )
-            .Supply((20, Crest, 280))
+            .Supply((2, Crest, 310))
             .Say("One more pump")
             .Destroy(westPump)
             .Shake(times: 3, every: 0.6f)
