@@ -110,6 +110,14 @@ public static class PassingTrain
     private static Animator Gate(MapBuilder map, float x)
     {
         map.Gateway((x, 0, 0), yaw: 90, width: 11, height: 11.5f);
+        map.At((x, 0, 0), yaw: 90)
+            .Draw(model =>
+                model
+                    .Paint(map.Theme.Metal)
+                    .Box((0, 22, 0), (14, 0.9, 1.2))
+                    .Mirrored()
+                    .Block((5.9, 13, 0), (0.8, 9, 0.9))
+            );
         var gate = map.Movable("Train door", (x, 0, 0), yaw: 90);
         gate.Movable(Shutter)
             .Draw(

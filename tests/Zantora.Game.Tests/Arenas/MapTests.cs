@@ -3,8 +3,11 @@ using Zantora.Content.Arenas;
 using Zantora.Content.Arenas.Kit;
 using Zantora.Content.Characters.Fighters;
 using Zantora.Engine.Graphics;
+using Zantora.Engine.Navigation;
+using Zantora.Engine.Physics;
 using Zantora.Game.Heroes;
 using Zantora.Game.Heroes.Human;
+using Zantora.Game.Names;
 using Zantora.Playtest.Lint;
 
 namespace Zantora.Game.Tests.Arenas;
@@ -90,6 +93,38 @@ public class MapTests
     {
         using var world = OpenYard(map => map.WindTunnel((0, 0, -20), yaw: 0, reach: 22));
         Assert.InRange(LandingOfHeroFrom(world, new Vector3(0, 0, -15)).Z, 4.5f, 30);
+    }
+
+    [Theory]
+    [InlineData(nameof(RailYard))]
+    [InlineData(nameof(Foundry))]
+    [InlineData(nameof(IceStation))]
+    [InlineData(nameof(JungleRuins))]
+    public void AnArenaOfTwoSidesHoldsThemInUntilItsDoorsOpenAndLetsBombsReachTheGround(string name)
+    {
+        SidedArena arena = null!;
+        using var world = Open(scene =>
+            arena = name switch
+            {
+                nameof(RailYard) => RailYard.Build(scene, Themes.Desert),
+                nameof(Foundry) => Foundry.Build(scene, Themes.Foundry),
+                nameof(IceStation) => IceStation.Build(scene, Themes.Ice),
+                _ => JungleRuins.Build(scene),
+            }
+        );
+        Vector3[] bombSites = [new(0, 0, -22), new(0, 0, 22)];
+        world.Tick();
+        Assert.All(arena.Layout.Starts, start => Assert.False(CanLeave(start)));
+        arena.Doors.Play(AnimatorNames.Open);
+        world.RunFor(2);
+        Assert.All(arena.Layout.Starts, start => Assert.True(CanLeave(start)));
+        Assert.All(
+            bombSites,
+            site =>
+                Assert.False(world.Physics.Raycast(site.Raised(1), Vector3.UnitY, 42, Layers.Solid, out _))
+        );
+
+        bool CanLeave(SceneObject start) => world.Navigation.CanReach(start.Position, bombSites[0]);
     }
 
     /// <summary>Drops a hero with its hands off the controls, and waits for it to be thrown and to land.</summary>

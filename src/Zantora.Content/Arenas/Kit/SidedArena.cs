@@ -34,7 +34,6 @@ public sealed class SidedArena
     {
         Layout = map.Layout;
         Layout.PackSlotRoot.Name = ObjectNames.HealthPacks;
-        Layout.IsOnePiece = false;
         var doors = map.Movable("MainDoor");
         leaves = doors.Movable(Leaves);
         Doors = doors.Host.Add(new Animator(Sinking));

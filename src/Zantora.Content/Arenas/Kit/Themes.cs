@@ -111,7 +111,10 @@ public static class Themes
         GroundSurface = Surface.Tiles,
     };
 
-    public static readonly Theme DesertAtSunset = Desert with { Lighting = Skies.Sunset };
+    public static readonly Theme DesertAtSunset = Desert with
+    {
+        Lighting = Skies.Sunset with { SunBearing = 240 },
+    };
     public static readonly Theme FoundryByDay = Foundry with
     {
         Lighting = Skies.Noon,
