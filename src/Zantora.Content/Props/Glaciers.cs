@@ -146,6 +146,12 @@ public static class Glaciers
                     .Range(0, spans + 1)
                     .Select(i => (Xyz)(Groundwork.Bearing(float.Lerp(from, to, (float)i / spans)) * radius)),
             ];
+            map.LightFence(posts);
+        }
+
+        /// <summary>A limit that can be seen, and is too slight to get in the camera's way.</summary>
+        public void LightFence(params Xyz[] posts)
+        {
             map.Limit(posts);
             map.Draw(model =>
             {

@@ -7,8 +7,9 @@ namespace Zantora.Playtest.Shots;
 public static class CampaignShots
 {
     private const float SecondsBetweenFights = 25;
+    private const float SecondsBetweenCuts = 2.9f;
     private const float NearEnough = 50;
-    private const int MostScenes = 12;
+    private const int MostScenes = 14;
 
     public static void TakeStory(Shoot shoot)
     {
@@ -27,7 +28,8 @@ public static class CampaignShots
             );
             player.Play(seconds: level._running ? 0.25 : 3);
             shoot.Take($"story{scene}");
-            player.Play(seconds: 20, until: () => level._running || level.gameOver);
+            for (var cut = 'b'; !player.Play(SecondsBetweenCuts, until: () => level._running || level.gameOver); cut++)
+                shoot.Take($"story{scene}{cut}");
         }
     }
 

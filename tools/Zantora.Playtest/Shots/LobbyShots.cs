@@ -17,6 +17,9 @@ public static class LobbyShots
         lobby = Open(shoot, level: 3, missions: 1, hasFought: true);
         Page(shoot, "online-locked", lobby.OnlineMode);
 
+        lobby = Open(shoot, level: 20, missions: 12, hasFought: true);
+        Page(shoot, "campaign-done", lobby.ofllineMode);
+
         lobby = Open(shoot, level: 14, missions: 5, hasFought: true);
         Page(shoot, "modes", lobby.ChangeToLobby);
         Page(shoot, "offline", lobby.ofllineMode);
@@ -57,7 +60,10 @@ public static class LobbyShots
 
     private static void Search(Shoot shoot, string mode, Action<LobbyMainMenu> play)
     {
-        var lobby = Open(shoot, level: 14, missions: 5, hasFought: true);
+        var lobby = Open(shoot, level: 20, missions: 12, hasFought: true);
+        Page(shoot, "campaign-done", lobby.ofllineMode);
+
+        lobby = Open(shoot, level: 14, missions: 5, hasFought: true);
         lobby.OnlineMode();
         play(lobby);
         shoot.World.RunFor(1);

@@ -165,7 +165,7 @@ public static class TheCore
                 Spider((50, 0, 330))
             )
             .Supply((0, 0, 272))
-            .Wait(3);
+.Wait(5);
     }
 
     private static Story BreakTheCore(Story story, MapBuilder map)
@@ -174,9 +174,8 @@ public static class TheCore
         var power = map.CoreCradle(Core);
         var beams = map.SweepingBeams((0, 0, 304), from: 9, to: 22, speed: 26, count: 3);
         return story
-            .Stop(field)
             .Reveal(beams)
-            .Alarm("Its shield is failing, and it is calling for help")
+.Alarm("The Warden is down. The Core calls its last guard")
             .Fight(
                 Shooter((-40, 0, 346)).After(1).ByLift(),
                 Shooter((40, 0, 346)).ByLift(),
@@ -184,7 +183,8 @@ public static class TheCore
                 Robot((54, 0, 300)),
                 Drone((0, 40, 400)).After(2)
             )
-            .Say("Destroy the Core!")
+            .Stop(field)
+.Alarm("Its shield has failed. Destroy the Core!")
             .Destroy(map.Target(Targets.Core, top, yaw: 180))
             .Stop(beams)
             .Calm()

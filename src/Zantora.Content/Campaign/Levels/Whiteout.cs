@@ -54,7 +54,7 @@ public static class Whiteout
         map.PlayerView("post", at: (0, 0, -10), yaw: 0);
 
         var gate = map.Gate((0, 0, -34));
-        var sergeant = map.Ally(Post, health: 300);
+        var sergeant = map.Ally(Post, health: 520);
         var storm = map.Snowfall(flakesASecond: 330, wind: 1);
 
         var story = new Story(map, start: (-128, 0, -200), yaw: 40)
@@ -122,8 +122,7 @@ public static class Whiteout
                 Robot((0, 0, -56)),
                 Robot((6, 0, -56)),
                 Drone((0, 30, -10)).After(2),
-                Shooter((-4, 0, -48)).After(2)
-            )
+                Shooter((-4, 0, -48)).After(2), Shooter((-30, 0, -146)).After(1), Spider((-30, 0, -146)).After(1))
             .Calm("A signal post, and somebody is still in it")
             .Supply((2, 0, -60))
             .Reach((2, 0, -56), size: (50, 10));
@@ -162,8 +161,8 @@ public static class Whiteout
                 Drone((140, 30, 40)).After(1)
             )
             .Checkpoint(Post.Moved(z: -10))
-            .Supply(Post.Moved(6, 0, -8))
-            .Alarm("Two thirds. They are in every pass!")
+            
+            .Alarm("Two thirds. They are in every pass!").Send(Drone((-120, 30, 40)).After(6), Drone((0, 30, 160)).After(4))
             .Defend(
                 sergeant,
                 Robot(North).After(2),
@@ -183,12 +182,9 @@ public static class Whiteout
             .Cutscene(
                 new Shot(4, From: (8, 3, 86), LookingAt: (0, 8, 128), To: (6, 3, 74), ThenAt: (0, 9, 104))
             )
-            .Battle("Stop that mech, and watch the sergeant's back")
-            .Defend(
-                sergeant,
-                Mech(North).To((0, 0, 88)),
-                Robot(West).After(8),
-                Robot(East).After(1),
+            .Battle("Mechs! Stop them, and watch the sergeant's back")
+            .Defend(sergeant, Mech(North).To((0, 0, 88)), Mech(East).To((52, 0, 36)).After(12),
+                Robot(West), Robot(North).After(2),
                 Spider(West).After(5),
                 Spider(East).After(1),
                 Robot(North).After(3)
