@@ -15,20 +15,27 @@ public sealed class Caution(World world)
     private const float FarthestRefuge = 36;
     private const float SecondsBetweenLooks = 0.5f;
 
+    // A bomb is shot past for this long before it is hidden from.
+    private const float SecondsOfNerve = 2.5f;
+
     private Vector3? refuge;
+    private double lastSkyClear;
     private double nextLook;
 
     /// <summary>Where to run; nothing while there is nothing to fear, or nowhere to go.</summary>
     public Errand? Escape(Component hero)
     {
         if (hero.Now >= nextLook)
-            (refuge, nextLook) = (RefugeFrom(hero.Self.Position), hero.Now + SecondsBetweenLooks);
+            (refuge, nextLook) = (RefugeFor(hero), hero.Now + SecondsBetweenLooks);
         return refuge is { } place ? new Errand(place, IsUrgent: true) : null;
     }
 
-    private Vector3? RefugeFrom(Vector3 here)
+    private Vector3? RefugeFor(Component hero)
     {
-        var bomb = world.Every<BigBombAi>().FirstOrDefault()?.Self;
+        var here = hero.Self.Position;
+        var fallen = world.Every<BigBombAi>().FirstOrDefault()?.Self;
+        lastSkyClear = fallen is null ? hero.Now : lastSkyClear;
+        var bomb = hero.Now > lastSkyClear + SecondsOfNerve ? fallen : null;
         var boss = world.Every<Bob>().FirstOrDefault(boss => !boss.dead)?.Self;
         if (IsSafe(here))
             return bomb is null ? null : here;
@@ -37,7 +44,7 @@ public sealed class Caution(World world)
         for (var yaw = 0; yaw < 360; yaw += 20)
             if (
                 world.Navigation.Nearest(here + Groundwork.Bearing(yaw) * reach, within: 1) is { } place
-                && IsSafe(place)
+                && IsSafe(place) && (bomb is not null || !IsHidden(place.Raised(ChestHeight), from: boss!.Position.Raised(ChestHeight)))
                 && world.Navigation.CanReach(here, place)
             )
                 return place;
@@ -49,6 +56,5 @@ public sealed class Caution(World world)
     }
 
     private bool IsHidden(Vector3 chest, Vector3 from) =>
-        world.Physics.Raycast(from, chest - from, from.DistanceTo(chest), Layers.Sight, out var hit)
-        && hit.Collider.IsFixed;
+        world.Physics.Raycast(from, chest - from, from.DistanceTo(chest), Layers.Scenery, out _);
 }

@@ -55,7 +55,7 @@ public static class Targets
     public static Template Pylon { get; } = Target("Pylon", size: (6, 19, 6), health: 400, ModelPylon);
 
     /// <summary>The machines' one mind: an eye 16 across, whose middle is 22 above the foot of its stalk.</summary>
-    public static Template Core { get; } = Target("Core", size: (14, 30, 14), health: 1500, ModelCore);
+    public static Template Core { get; } = Target("Core", size: (14, 30, 14), health: 1100, ModelCore);
 
     private static Template Target(string name, Xyz size, int health, Action<Coats> model)
     {
