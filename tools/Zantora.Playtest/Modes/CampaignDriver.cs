@@ -68,7 +68,7 @@ public sealed class CampaignDriver : ModeDriver
         if (passenger.LegOf(hero, place) is { } leg)
             return leg;
         caution ??= new Caution(world);
-        if (caution.Escape(hero) is { } escape)
+        if (caution.Escape(pilot) is { } escape)
             return escape;
 
         var isInHurry = Array.Exists(deadlines, deadline => deadline.IsActive);

@@ -23,20 +23,25 @@ public sealed class Caution(World world)
     private double nextLook;
 
     /// <summary>Where to run; nothing while there is nothing to fear, or nowhere to go.</summary>
-    public Errand? Escape(Component hero)
-    {
+    public Errand? Escape(Autopilot pilot)
+{
+var hero = pilot.Hero;
         if (hero.Now >= nextLook)
-            (refuge, nextLook) = (RefugeFor(hero), hero.Now + SecondsBetweenLooks);
+            (refuge, nextLook) = (RefugeFor(hero, isEngaged: pilot.Eyes.Target is not null), hero.Now + SecondsBetweenLooks);
         return refuge is { } place ? new Errand(place, IsUrgent: true) : null;
     }
 
-    private Vector3? RefugeFor(Component hero)
+    private Vector3? RefugeFor(Component hero, bool isEngaged)
     {
         var here = hero.Self.Position;
         var fallen = world.Every<BigBombAi>().FirstOrDefault()?.Self;
         lastSkyClear = fallen is null ? hero.Now : lastSkyClear;
         var bomb = hero.Now > lastSkyClear + SecondsOfNerve ? fallen : null;
         var boss = world.Every<Bob>().FirstOrDefault(boss => !boss.dead)?.Self;
+        
+        // With nothing in its sights it comes out to look, or it would cower for ever.
+        if (bomb is null && !isEngaged)
+            return null;
         if (IsSafe(here))
             return bomb is null ? null : here;
 

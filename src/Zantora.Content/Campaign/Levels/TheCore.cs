@@ -20,7 +20,7 @@ public static class TheCore
     private const float IslandRadius = 68;
 
     private static readonly Xyz Island = (0, 0, 310);
-    private static readonly Xyz Core = (0, 0, 352);
+    private static readonly Xyz Core = (0, 0, 368);
 
     private static readonly Theme Night = Themes.IceAtNight with
     {
@@ -57,7 +57,7 @@ public static class TheCore
 
         var story = new Story(map, start: (0, 0, -52))
             .Opening(
-                new Shot(3.5f, From: (14, 12, 296), LookingAt: Core.Moved(y: 24), To: (-18, 20, 270)),
+                new Shot(3.5f, From: (14, 12, 306), LookingAt: Core.Moved(y: 24), To: (-18, 20, 270)),
                 new Shot(
                     4,
                     From: (-10, 44, 60),
@@ -142,7 +142,7 @@ public static class TheCore
             .Shake(times: 3, every: 0.5f)
             .Wait(1.5f)
             .Cutscene(
-                new Shot(5, From: (7, 3, 290), LookingAt: (0, 6, 322), To: (-6, 3, 280), ThenAt: (0, 15, 322))
+                new Shot(5, From: (7, 3, 290), LookingAt: (0, 6, 326), To: (-6, 3, 280), ThenAt: (0, 15, 326))
             )
             .Meanwhile(fight =>
                 fight
@@ -156,7 +156,7 @@ public static class TheCore
                     .Supply((44, 0, 280))
             )
             .Fight(
-                Boss((0, 0, 320), bombs)
+                Boss((0, 0, 326), bombs)
                     .ByLift(width: 20)
                     .Tuned<Bob>(boss => (boss.health, boss.AttackTimeRate) = (2600, 11)),
                 Robot((-50, 0, 330)).After(14),
@@ -172,13 +172,13 @@ public static class TheCore
     {
         var (top, field) = map.ShieldedPlinth(Core, radius: 15, height: 40);
         var power = map.CoreCradle(Core);
-        var beams = map.SweepingBeams((0, 0, 304), from: 9, to: 22, speed: 26, count: 3);
+        var beams = map.SweepingBeams((0, 0, 318), from: 9, to: 22, speed: 26, count: 3);
         return story
             .Reveal(beams)
 .Alarm("The Warden is down. The Core calls its last guard")
             .Fight(
-                Shooter((-40, 0, 346)).After(1).ByLift(),
-                Shooter((40, 0, 346)).ByLift(),
+                Shooter((-40, 0, 348)).After(1).ByLift(),
+                Shooter((40, 0, 348)).ByLift(),
                 Robot((-54, 0, 300)).After(1),
                 Robot((54, 0, 300)),
                 Drone((0, 40, 400)).After(2)
@@ -334,8 +334,11 @@ public static class TheCore
     {
         var island = map.At(Island);
         map.Floe(Island, IslandRadius, 180);
+        map.Backdrop.Iceberg(Core.Moved(y: MoatFloor, z: 44), size: 30);
+        map.Ground(Core.Moved(y: 0.1f, z: 10), size: (52, 44), Surface.Tiles, map.Theme.Steel);
+        map.Limit((-34, 0, 368), (-20, 0, 355), (20, 0, 355), (34, 0, 368));
         island.Blot((0, 0, -6), 96, Surface.Ice, PolarProps.Glacier);
-        island.LightPool((0, 0, 42), radius: 40, Hues.Hostile, strength: 0.3f);
+        island.LightPool((0, 0, 34), radius: 32, Hues.Hostile, strength: 0.3f);
         foreach (var side in (float[])[-1, 1])
         {
             island.Monolith((15 * side, 0, -38), yaw: -20 * side);

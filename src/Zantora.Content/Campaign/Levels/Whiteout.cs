@@ -55,7 +55,7 @@ public static class Whiteout
         map.PlayerView("post", at: (0, 0, -10), yaw: 0);
 
         var gate = map.Gate((0, 0, -34));
-        var sergeant = map.Ally(Post, health: 520);
+        var sergeant = map.Ally(Post, health: 480);
         var storm = map.Snowfall(flakesASecond: 330, wind: 1);
 
         var story = new Story(map, start: (-128, 0, -200), yaw: 40)
@@ -193,7 +193,7 @@ public static class Whiteout
             .Calm("The post has held");
 
     /// <summary>A shooter with a heavier gun, which leaves the sergeant to the others.</summary>
-    private static Foe Hunter(Xyz at) => Shooter(at).Tuned<CShooter>(hunter => hunter.AttackDamage = 7);
+    private static Foe Hunter(Xyz at) => Shooter(at).Tuned<CShooter>(hunter => hunter.AttackDamage = 10);
 
     private static void Icefield(MapBuilder map)
     {
