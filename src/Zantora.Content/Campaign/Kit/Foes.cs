@@ -1,4 +1,5 @@
 using Zantora.Content.Characters.Machines;
+using Zantora.Game.Modes.Campaign.Enemies;
 
 namespace Zantora.Content.Campaign.Kit;
 
@@ -11,6 +12,10 @@ public static class Foes
 
     /// <summary>A shooter that keeps to its ledge.</summary>
     public static Foe Sniper(Xyz at) => Shooter(at).Holding();
+
+    /// <summary>A shooter that stands a head taller, and hits three times as hard.</summary>
+    public static Foe Veteran(Xyz at) =>
+        new Foe(MachineTemplates.Shooter.With(root => root.LocalScale = new Vector3(1.25f)), at).Tuned<CShooter>(veteran => veteran.AttackDamage = 10);
 
     public static Foe Spider(Xyz at) => new(MachineTemplates.Spider, at);
 

@@ -66,7 +66,7 @@ public static class TheArray
             .Battle("The dish is calling its last guard")
             .Fight(
                 Shooter((-22, 0, 24)).ByLift(),
-                Shooter((24, 0, -22)).ByLift(),
+                Veteran((24, 0, -22)).ByLift(),
                 Spider((-24, 0, -24)).After(1),
                 Spider((-28, 0, -18)),
                 Drone((-60, 34, 0)).After(2),

@@ -84,7 +84,7 @@ public static class TheCore
                 Robot((-16, 0, 46)).ByLift(),
                 Robot((16, 0, 46)).ByLift(),
                 Shooter((-30, 0, 34)).After(1),
-                Shooter((30, 0, 34)),
+                Veteran((30, 0, 34)),
                 Spider((0, 0, 60)).After(2),
                 Spider((6, 0, 60)),
                 Drone((0, 36, 110)).After(1)
@@ -118,7 +118,7 @@ public static class TheCore
                 Robot((0, 0, 160)).After(1).ByLift(),
                 Spider((-4, 0, 150)).After(2),
                 Spider((4, 0, 150)),
-                Robot((0, 0, 150)).After(2)
+                Veteran((0, 0, 150)).After(2)
             )
             .Calm("Ride across the moat")
             .Supply((0, 0, 160))
@@ -177,8 +177,8 @@ public static class TheCore
             .Reveal(beams)
 .Alarm("The Warden is down. The Core calls its last guard")
             .Fight(
-                Shooter((-40, 0, 348)).After(1).ByLift(),
-                Shooter((40, 0, 348)).ByLift(),
+                Veteran((-40, 0, 348)).After(1).ByLift(),
+                Veteran((40, 0, 348)).ByLift(),
                 Robot((-54, 0, 300)).After(1),
                 Robot((54, 0, 300)),
                 Drone((0, 40, 400)).After(2)

@@ -4,7 +4,7 @@ using Zantora.Content.Campaign.Kit;
 using Zantora.Content.Props;
 using Zantora.Engine.Graphics;
 using Zantora.Game.Modes.Campaign;
-using Zantora.Game.Modes.Campaign.Enemies;
+
 using static Zantora.Content.Campaign.Kit.Foes;
 
 namespace Zantora.Content.Campaign.Levels;
@@ -100,7 +100,7 @@ public static class Whiteout
             .Fight(
                 Robot((-70, 0, -150)),
                 Robot((-66, 0, -158)),
-                Hunter((-104, 0, -134)).After(1),
+                Veteran((-104, 0, -134)).After(1),
                 Robot((-130, 0, -142)).After(2),
                 Shooter((-64, 0, -148)).After(1)
             )
@@ -123,7 +123,7 @@ public static class Whiteout
                 Robot((0, 0, -56)),
                 Robot((6, 0, -56)),
                 Drone((0, 30, -10)).After(2),
-                Hunter((-4, 0, -48)).After(2), Hunter((-30, 0, -146)).After(1), Spider((-30, 0, -146)).After(1))
+                Veteran((-4, 0, -48)).After(2), Veteran((-30, 0, -146)).After(1), Spider((-30, 0, -146)).After(1))
             .Calm("A signal post, and somebody is still in it")
             .Supply((2, 0, -60))
             .Reach((2, 0, -56), size: (50, 10));
@@ -136,7 +136,7 @@ public static class Whiteout
             .Alarm("Keep him alive. If he falls, the mission is lost")
             .Wait(3.2f)
             .PointAt(West)
-            .Battle("The west pass!").Send(Hunter(North).After(8))
+            .Battle("The west pass!").Send(Veteran(North).After(8))
             .Wait(2)
             .Defend(
                 sergeant,
@@ -161,9 +161,9 @@ public static class Whiteout
                 Spider(East).After(2),
                 Drone((140, 30, 40)).After(1)
             )
-            .Checkpoint(Post.Moved(z: -10))
+            .Checkpoint(Post.Moved(z: -10)).Supply(Post.Moved(-6, 0, -8))
             
-            .Alarm("Two thirds. They are in every pass!").Send(Hunter(West).After(6), Drone((0, 30, 160)).After(2), Hunter(East).After(2))
+            .Alarm("Two thirds. They are in every pass!").Send(Veteran(West).After(6), Drone((0, 30, 160)).After(2), Veteran(East).After(2))
             .Defend(
                 sergeant,
                 Robot(North).After(2),
@@ -177,23 +177,19 @@ public static class Whiteout
                 Shooter(East).After(2)
             )
             .Calm("Nearly there. What is that noise?")
-            .Supply(Post.Moved(z: -8))
+            
             .Shake(times: 3, every: 0.6f)
             .Wait(1.5f)
             .Cutscene(
                 new Shot(4, From: (8, 3, 86), LookingAt: (0, 8, 128), To: (6, 3, 74), ThenAt: (0, 9, 104))
             )
-            .Battle("Mechs! Stop them, and watch the sergeant's back").Send(Hunter(West).After(6), Hunter(North).After(8))
-            .Defend(sergeant, Mech(North).To((0, 0, 88)), Mech(East).To((52, 0, 36)).After(12),
+            .Battle("Mechs! Stop them, and watch the sergeant's back").Send(Veteran(West).After(6), Veteran(North).After(8), Veteran(East).After(8)).Defend(sergeant, Mech(North).To((0, 0, 88)), Mech(East).To((52, 0, 36)).After(12),
                 Robot(West), Robot(North).After(2),
                 Spider(West).After(5),
                 Spider(East).After(1),
                 Robot(North).After(3)
             )
             .Calm("The post has held");
-
-    /// <summary>A shooter with a heavier gun, which leaves the sergeant to the others.</summary>
-    private static Foe Hunter(Xyz at) => Shooter(at).Tuned<CShooter>(hunter => hunter.AttackDamage = 10);
 
     private static void Icefield(MapBuilder map)
     {
