@@ -89,14 +89,18 @@ public static class Stronghold
             bridge.Patch(default, (2 * Half, length), Surface.Grating, map.Theme.Steel, level: 2);
             var spans = (int)(length / 10);
             foreach (var side in bridge.Halves)
-                side.LightFence([.. Enumerable.Range(0, spans + 1).Select(i => new Xyz(Half + 0.4f, 0, length * i / spans - length / 2))]);
+                side.LightFence([
+                    .. Enumerable
+                        .Range(0, spans + 1)
+                        .Select(i => new Xyz(Half + 0.4f, 0, length * i / spans - length / 2)),
+                ]);
             bridge.Draw(model =>
             {
                 model.Paint(Iron).Block((0, -2.2, 0), (2 * Half + 2, 2, length));
                 var piers = model.Mirrored().Row(Math.Max(1, (int)(length / 22)), (0, 0, 22));
                 piers.Paint(Iron).Block((Half + 1.5, Glaciers.SeaLevel, 0), (5, 8.8, 5), taper: 0.6);
                 piers.Glow(Hues.Hostile).Box((Half + 1.5, -1.4, 0), (3.4, 0.5, 3.4));
- model.Paint(Crimson).Mirrored().Block((Half + 0.4, -0.6, 0), (1.4, 0.9, length));
+                model.Paint(Crimson).Mirrored().Block((Half + 0.4, -0.6, 0), (1.4, 0.9, length));
             });
         }
 

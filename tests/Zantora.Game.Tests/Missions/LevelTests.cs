@@ -34,6 +34,9 @@ public sealed class LevelTests
     [InlineData(7, 48, 25)]
     [InlineData(8, 30, 45)]
     [InlineData(9, 60, 25)]
+    [InlineData(10, 20, 25)]
+    [InlineData(11, 40, 45)]
+    [InlineData(12, 85, 30)]
     public void ThreeDeathsOnTheWayLeaveALevelThatCanBeWon(int level, int firstDeathAt, int secondsBetween)
     {
         var plan = new RunPlan(SceneNames.CampaignMap(level)) { Seed = firstDeathAt, IsSturdy = true };

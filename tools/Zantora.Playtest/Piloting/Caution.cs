@@ -24,10 +24,13 @@ public sealed class Caution(World world)
 
     /// <summary>Where to run; nothing while there is nothing to fear, or nowhere to go.</summary>
     public Errand? Escape(Autopilot pilot)
-{
-var hero = pilot.Hero;
+    {
+        var hero = pilot.Hero;
         if (hero.Now >= nextLook)
-            (refuge, nextLook) = (RefugeFor(hero, isEngaged: pilot.Eyes.Target is not null), hero.Now + SecondsBetweenLooks);
+            (refuge, nextLook) = (
+                RefugeFor(hero, isEngaged: pilot.Eyes.Target is not null),
+                hero.Now + SecondsBetweenLooks
+            );
         return refuge is { } place ? new Errand(place, IsUrgent: true) : null;
     }
 
@@ -38,7 +41,7 @@ var hero = pilot.Hero;
         lastSkyClear = fallen is null ? hero.Now : lastSkyClear;
         var bomb = hero.Now > lastSkyClear + SecondsOfNerve ? fallen : null;
         var boss = world.Every<Bob>().FirstOrDefault(boss => !boss.dead)?.Self;
-        
+
         // With nothing in its sights it comes out to look, or it would cower for ever.
         if (bomb is null && !isEngaged)
             return null;
@@ -49,7 +52,11 @@ var hero = pilot.Hero;
         for (var yaw = 0; yaw < 360; yaw += 20)
             if (
                 world.Navigation.Nearest(here + Groundwork.Bearing(yaw) * reach, within: 1) is { } place
-                && IsSafe(place) && (bomb is not null || !IsHidden(place.Raised(ChestHeight), from: boss!.Position.Raised(ChestHeight)))
+                && IsSafe(place)
+                && (
+                    bomb is not null
+                    || !IsHidden(place.Raised(ChestHeight), from: boss!.Position.Raised(ChestHeight))
+                )
                 && world.Navigation.CanReach(here, place)
             )
                 return place;

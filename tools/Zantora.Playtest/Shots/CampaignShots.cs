@@ -28,7 +28,11 @@ public static class CampaignShots
             );
             player.Play(seconds: level._running ? 0.25 : 3);
             shoot.Take($"story{scene}");
-            for (var cut = 'b'; !player.Play(SecondsBetweenCuts, until: () => level._running || level.gameOver); cut++)
+            for (
+                var cut = 'b';
+                !player.Play(SecondsBetweenCuts, until: () => level._running || level.gameOver);
+                cut++
+            )
                 shoot.Take($"story{scene}{cut}");
         }
     }

@@ -16,7 +16,7 @@ namespace Zantora.Content.Campaign.Kit;
 /// </summary>
 public static class Defences
 {
-    private const int BeamDamage = 14;
+    private const int BeamDamage = 20;
     private const float BeamHeight = 1.5f;
     private const float PlinthHeight = 2.2f;
 

@@ -14,7 +14,6 @@ namespace Zantora.Content.Campaign.Kit;
 public static class Drama
 {
     private const float FieldOfView = 42;
-    private const float ResultsLead = 3;
 
     private static readonly Template Blast = Explosions.Fire(radius: 11);
 
@@ -41,8 +40,8 @@ public static class Drama
                 objective = new() { HideMarker = true },
             };
 
-            // The results take a moment to come, and should find the last shot nearly over.
-            var untilWon = MathF.Max(LengthOf(shots) / 2, LengthOf(shots) - ResultsLead);
+            // A finish waits out its delay twice.
+            var untilWon = LengthOf(shots) / 2;
 
             // A goal with no beacon puts out the last one that had one.
             return story

@@ -15,7 +15,10 @@ public static class Foes
 
     /// <summary>A shooter that stands a head taller, and hits three times as hard.</summary>
     public static Foe Veteran(Xyz at) =>
-        new Foe(MachineTemplates.Shooter.With(root => root.LocalScale = new Vector3(1.25f)), at).Tuned<CShooter>(veteran => veteran.AttackDamage = 10);
+        new Foe(
+            MachineTemplates.Shooter.With(root => root.LocalScale = new Vector3(1.25f)),
+            at
+        ).Tuned<CShooter>(veteran => veteran.AttackDamage = 10);
 
     public static Foe Spider(Xyz at) => new(MachineTemplates.Spider, at);
 

@@ -44,10 +44,13 @@ public static class Transport
                 .. path.Select(point => point with { Position = map.ToWorld(point.Position) }),
             ];
             ship.Host.LookAt(course[1].Position);
+
+            // A fast ship has left its first point before it looks for it, and would circle back for ever.
+            var isUnderWay = !loops && path[0].WaitTime == 0;
             ship.Host.Add(
                 new CShip
                 {
-                    path = course,
+                    path = isUnderWay ? course[1..] : course,
                     speed = speed,
                     turnSpeed = Math.Min(speed / 8, 2.5f),
                     oneWay = !loops,

@@ -65,7 +65,7 @@ public static class TheArray
             .Checkpoint((27, 0, 27), yaw: 225)
             .Battle("The dish is calling its last guard")
             .Fight(
-                Shooter((-22, 0, 24)).ByLift(),
+                Veteran((-22, 0, 24)).ByLift(),
                 Veteran((24, 0, -22)).ByLift(),
                 Spider((-24, 0, -24)).After(1),
                 Spider((-28, 0, -18)),
@@ -78,7 +78,7 @@ public static class TheArray
             .Reach((25, 0, 25), size: 14)
             .Ending(
                 walkTo: (38, 0, 38),
-                new Shot(8, From: (72, 8, 34), LookingAt: (8, 20, 8), To: (98, 14, 30), ThenAt: (8, 22, 8))
+                new Shot(6.5f, From: (72, 8, 34), LookingAt: (8, 20, 8), To: (98, 14, 30), ThenAt: (8, 22, 8))
             )
             .Wait(0.8f)
             .Explode((14, 26, 4))
@@ -170,7 +170,7 @@ public static class TheArray
                 Spider(Gale.Moved(-26, 0, 22)).After(1),
                 Spider(Gale.Moved(24, 0, 28)),
                 Shooter(Gale.Moved(-28, 0, 16)).After(1),
-                Shooter(Gale.Moved(30, 0, 2)).After(2),
+                Veteran(Gale.Moved(30, 0, 2)).After(2),
                 Spider(Gale.Moved(-26, 0, 22)).After(2),
                 Spider(Gale.Moved(24, 0, 28)),
                 Robot(Gale.Moved(-4, 0, 30)).After(2)
@@ -195,7 +195,7 @@ public static class TheArray
             .Fight(
                 Robot(Mill.Moved(-40, 0, 3)).Facing(270),
                 Robot(Mill.Moved(-40, 0, -3)).Facing(270),
-                Shooter(Mill.Moved(x: -36)).After(1),
+                Veteran(Mill.Moved(x: -36)).After(1),
                 Spider(Mill.Moved(x: -40)).After(2),
                 Robot(Mill.Moved(x: -40))
             )
@@ -207,7 +207,7 @@ public static class TheArray
                 Mech(Mill.Moved(20, 0, 26))
                     .Facing(240)
                     .ByLift(width: 13)
-                    .Tuned<Mec>(mech => mech.health = 1000),
+                    .Tuned<Mec>(mech => mech.health = 1300),
                 Robot(Mill.Moved(34, 0, 2)).After(6),
                 Robot(Mill.Moved(0, 0, -30)),
                 Drone((140, 30, 120)).After(4)

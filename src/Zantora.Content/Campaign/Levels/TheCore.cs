@@ -38,7 +38,7 @@ public static class TheCore
     {
         SunBearing = 20,
         SkyAmbient = new(0.74f, 0.74f, 0.88f),
-        Sky = Skies.Sunset.Sky with { Zenith = Colour.Hex(0x3C7CD0), DiscElevation = 14 },
+        Sky = Skies.Sunset.Sky with { Zenith = Colour.Hex(0x3C7CD0), DiscElevation = 17 },
     };
 
     public static Story Build(SceneObject scene)
@@ -158,33 +158,35 @@ public static class TheCore
             .Fight(
                 Boss((0, 0, 326), bombs)
                     .ByLift(width: 20)
-                    .Tuned<Bob>(boss => (boss.health, boss.AttackTimeRate) = (2600, 11)),
+                    .Tuned<Bob>(boss => (boss.health, boss.AttackTimeRate) = (3000, 9.5f)),
                 Robot((-50, 0, 330)).After(14),
                 Robot((50, 0, 330)),
                 Spider((-50, 0, 330)).After(10),
                 Spider((50, 0, 330))
             )
             .Supply((0, 0, 272))
-.Wait(5);
+            .Wait(5);
     }
 
     private static Story BreakTheCore(Story story, MapBuilder map)
     {
         var (top, field) = map.ShieldedPlinth(Core, radius: 15, height: 40);
         var power = map.CoreCradle(Core);
+        var snow = map.Snowfall(flakesASecond: 70, wind: 0.3f);
         var beams = map.SweepingBeams((0, 0, 318), from: 9, to: 22, speed: 26, count: 3);
         return story
             .Reveal(beams)
-.Alarm("The Warden is down. The Core calls its last guard")
+            .Alarm("The Warden is down. The Core calls its last guard")
             .Fight(
                 Veteran((-40, 0, 348)).After(1).ByLift(),
                 Veteran((40, 0, 348)).ByLift(),
+                Mech((0, 0, 344)).After(3).Tuned<Mec>(mech => mech.health = 600),
                 Robot((-54, 0, 300)).After(1),
                 Robot((54, 0, 300)),
                 Drone((0, 40, 400)).After(2)
             )
             .Stop(field)
-.Alarm("Its shield has failed. Destroy the Core!")
+            .Alarm("Its shield has failed. Destroy the Core!")
             .Destroy(map.Target(Targets.Core, top, yaw: 180))
             .Stop(beams)
             .Calm()
@@ -200,10 +202,10 @@ public static class TheCore
                 ),
                 new Shot(
                     7,
-                    From: (-30, 14, 250),
-                    LookingAt: (0, 16, 340),
-                    To: (-70, 60, 150),
-                    ThenAt: (0, 30, 340)
+                    From: (-24, 12, 256),
+                    LookingAt: (0, 26, 340),
+                    To: (-56, 22, 190),
+                    ThenAt: (0, 44, 340)
                 )
             )
             .Explode(Core.Moved(y: 24))
@@ -220,6 +222,9 @@ public static class TheCore
             .Reveal(map.Fire(top, size: 3))
             .Wait(2.2f)
             .Relight(Dawn)
+            .Stop(snow)
+            .Stop(Horizon(map, isNight: true))
+            .Reveal(Horizon(map, isNight: false))
             .Reveal(Flypast(map))
             .Say("From the ice to the sea, the machines stand still")
             .Wait(3.6f)
@@ -228,15 +233,16 @@ public static class TheCore
             .Say("Thank you for playing Zantora");
     }
 
+    private static SceneObject Horizon(MapBuilder map, bool isNight)
+    {
+        var land = (map with { Theme = Night with { IsNight = isNight } }).Backdrop.Movable("Horizon");
+        land.PolarHorizon((0, MoatFloor - 1, 200), distance: 640);
+        return land.Host;
+    }
+
     private static SceneObject Flypast(MapBuilder map)
     {
-        var flight = map.Ship(
-            speed: 30,
-            loops: false,
-            new(new(-30, 30, 250)),
-            new(new(10, 44, 420)),
-            new(new(90, 90, 900))
-        );
+        var flight = map.Ship(speed: 24, loops: false, new(new(-70, 24, 130)), new(new(420, 190, 1100)));
         foreach (var place in (Xyz[])[(0, 0, 0), (-34, 3, -30), (34, 5, -30), (-68, 6, -60), (68, 8, -60)])
             flight.Dropship(place);
         return flight.Host;
@@ -288,8 +294,6 @@ public static class TheCore
             map.Barrel((22 * side, 0, 30));
             map.IceSpires((58 * side, 0, 18), height: 15);
         }
-        map.Backdrop.PolarHorizon((0, MoatFloor - 1, 200), distance: 640);
-        map.Snowfall(flakesASecond: 70, wind: 0.3f);
     }
 
     private static void Trench(MapBuilder map)
@@ -314,13 +318,17 @@ public static class TheCore
     private static void Moat(MapBuilder map)
     {
         map.Ground((0, MoatFloor, 205), size: (60, 50));
-        map.Liquid((0, MoatFloor + 0.6, 570), size: (1300, 800), colour: Colour.Hex(0x40C8D8), glow: 0.7f);
-        map.DeadZone((0, MoatFloor, 196), size: (60, 3, 32));
-        map.DeadZone((7, MoatFloor, 221), size: (46, 3, 18));
-        map.Stairs(from: (-23, MoatFloor, 214), to: (-23, 0, 230), width: 14);
+        map.Liquid((0, MoatFloor + 0.15, 570), size: (1300, 800), colour: Colour.Hex(0x40C8D8), glow: 0.7f);
+        map.DeadZone((0, MoatFloor, 198), size: (60, 3, 36));
+
+        // Whoever survives the current is left on a walkway, with stairs at its end.
+        map.Patch((0, MoatFloor + 0.25, 223), (60, 14), Surface.Grating, map.Theme.Steel);
+        var landing = map.Ground((-27, 0, 226), size: 8, Surface.Tiles, map.Theme.Steel);
+        map.Stairs(from: (-8, MoatFloor, 226), to: landing.East);
+
         map.Shuttle(size: 14, speed: 10, rest: 3, (0, 0, 187.2), (0, 0, 222.8));
         map.Ground((0, 0, 237), size: (60, 14), Surface.Tiles, map.Theme.Steel);
-        map.Railing((-16, 0, 230.5), (-7.4, 0, 230.5), Stronghold.Crimson);
+        map.Railing((-23, 0, 230.5), (-7.4, 0, 230.5), Stronghold.Crimson);
         map.Railing((7.4, 0, 230.5), (30, 0, 230.5), Stronghold.Crimson);
         foreach (var side in (float[])[-1, 1])
         {

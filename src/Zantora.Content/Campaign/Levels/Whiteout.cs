@@ -4,7 +4,6 @@ using Zantora.Content.Campaign.Kit;
 using Zantora.Content.Props;
 using Zantora.Engine.Graphics;
 using Zantora.Game.Modes.Campaign;
-
 using static Zantora.Content.Campaign.Kit.Foes;
 
 namespace Zantora.Content.Campaign.Levels;
@@ -84,8 +83,8 @@ public static class Whiteout
                     6,
                     From: (-6, 8, 44),
                     LookingAt: (0, 14, 200),
-                    To: (-4, 44, 60),
-                    ThenAt: (10, 50, 400)
+                    To: (-4, 40, 56),
+                    ThenAt: (10, 30, 400)
                 )
             )
             .Say("The storm is lifting, and the sergeant has a bearing")
@@ -123,7 +122,10 @@ public static class Whiteout
                 Robot((0, 0, -56)),
                 Robot((6, 0, -56)),
                 Drone((0, 30, -10)).After(2),
-                Veteran((-4, 0, -48)).After(2), Veteran((-30, 0, -146)).After(1), Spider((-30, 0, -146)).After(1))
+                Veteran((-4, 0, -48)).After(2),
+                Veteran((-30, 0, -146)).After(1),
+                Spider((-30, 0, -146)).After(1)
+            )
             .Calm("A signal post, and somebody is still in it")
             .Supply((2, 0, -60))
             .Reach((2, 0, -56), size: (50, 10));
@@ -136,7 +138,8 @@ public static class Whiteout
             .Alarm("Keep him alive. If he falls, the mission is lost")
             .Wait(3.2f)
             .PointAt(West)
-            .Battle("The west pass!").Send(Veteran(North).After(8))
+            .Battle("The west pass!")
+            .Send(Veteran(North).After(8))
             .Wait(2)
             .Defend(
                 sergeant,
@@ -147,7 +150,6 @@ public static class Whiteout
                 Robot(West).After(2),
                 Robot(West.Moved(z: 6))
             )
-            
             .PointAt(East)
             .Alarm("Trace at one third. Spiders from the east!")
             .Wait(2)
@@ -161,9 +163,10 @@ public static class Whiteout
                 Spider(East).After(2),
                 Drone((140, 30, 40)).After(1)
             )
-            .Checkpoint(Post.Moved(z: -10)).Supply(Post.Moved(-6, 0, -8))
-            
-            .Alarm("Two thirds. They are in every pass!").Send(Veteran(West).After(6), Drone((0, 30, 160)).After(2), Veteran(East).After(2))
+            .Checkpoint(Post.Moved(z: -10))
+            .Supply(Post.Moved(-6, 0, -8))
+            .Alarm("Two thirds. They are in every pass!")
+            .Send(Veteran(West).After(6), Drone((0, 30, 160)).After(2), Veteran(East).After(2))
             .Defend(
                 sergeant,
                 Robot(North).After(2),
@@ -177,14 +180,19 @@ public static class Whiteout
                 Shooter(East).After(2)
             )
             .Calm("Nearly there. What is that noise?")
-            
             .Shake(times: 3, every: 0.6f)
             .Wait(1.5f)
             .Cutscene(
                 new Shot(4, From: (8, 3, 86), LookingAt: (0, 8, 128), To: (6, 3, 74), ThenAt: (0, 9, 104))
             )
-            .Battle("Mechs! Stop them, and watch the sergeant's back").Send(Veteran(West).After(6), Veteran(North).After(8), Veteran(East).After(8)).Defend(sergeant, Mech(North).To((0, 0, 88)), Mech(East).To((52, 0, 36)).After(12),
-                Robot(West), Robot(North).After(2),
+            .Battle("Mechs! Stop them, and watch the sergeant's back")
+            .Send(Veteran(West).After(6), Veteran(North).After(8), Veteran(East).After(8))
+            .Defend(
+                sergeant,
+                Mech(North).To((0, 0, 88)),
+                Mech(East).To((52, 0, 36)).After(12),
+                Robot(West),
+                Robot(North).After(2),
                 Spider(West).After(5),
                 Spider(East).After(1),
                 Robot(North).After(3)
@@ -233,6 +241,13 @@ public static class Whiteout
         land.PolarHorizon((0, -0.5, 0), distance: 620);
         land.Iceberg((20, -4, 330), size: 30);
         land.GreatDish((20, 22, 330));
+        land.Liquid((0, -0.4, 400), size: (900, 260), colour: Colour.Hex(0x80A8E0));
+        foreach (var side in (float[])[-1, 1])
+        {
+            land.Bastion((20 + 56 * side, -1, 310), radius: 8, height: 36);
+            land.Iceberg((20 + 56 * side, -2, 310), size: 12);
+            land.Iceberg((20 + 140 * side, -2, 360), size: 34);
+        }
         foreach (
             var pine in (Xyz[])
                 [
