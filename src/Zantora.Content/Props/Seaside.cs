@@ -10,6 +10,7 @@ public static class Seaside
     private static readonly Colour Whitewash = Colour.Hex(0xF6F2E6);
     private static readonly Colour Tiles = Colour.Hex(0xD0603C);
     private static readonly Colour Timber = Colour.Hex(0xA87848);
+    private static readonly Colour Gilt = Colour.Hex(0xF8C838);
     private static readonly Colour Glass = Colour.Hex(0x3C78A8);
 
     extension(MapBuilder map)
@@ -66,8 +67,12 @@ public static class Seaside
                     .Block((8, Eaves, -2), (2.6, 9, 2.6), bevel: 0.2f);
                 model.Paint(map.Theme.Steel).Block(default, (28.4, 1.4, 20.4));
                 model.Paint(paint.Darker(0.3f)).Block((0, 0, 10), (4.2, 6.4, 0.8), bevel: 0.2f);
-                Window(model.At((0, 12.2, 10)).Row(3, (9, 0, 0)), paint);
-                Window(model.At((0, 4.6, 10)).Row(2, (18, 0, 0)), paint);
+                model.Paint(paint.Darker(0.3f)).Block((0, 0, -10), (3.4, 6, 0.6));
+                var (front, gable) = (model.MirroredInZ(), model.Mirrored().At((14, 0, 0), turn: (0, 90, 0)));
+                Window(front.At((0, 12.2, 10)).Row(3, (9, 0, 0)), paint);
+                Window(front.At((0, 4.6, 10)).Row(2, (18, 0, 0)), paint);
+                Window(gable.At((0, 12.2, 0)).Row(2, (9, 0, 0)), paint);
+                Window(gable.At((0, 4.6, 0)), paint);
             });
             house.Draw(
                 Surface.Brick,
@@ -97,6 +102,17 @@ public static class Seaside
 
                     Vector3 Hung(float i) =>
                         new(0, -2 * MathF.Sin(MathF.PI * i / Pennants), length * (i / Pennants - 0.5f));
+                });
+
+        /// <summary>A mast to tie bunting to, with its gilded head at <paramref name="top"/>.</summary>
+        public void BuntingPole(Xyz top) =>
+            map.At(top with { Y = 0 })
+                .Blocker(default, (0.6, top.Y, 0.6))
+                .Draw(model =>
+                {
+                    model.Paint(Whitewash).Block(default, (0.5, top.Y, 0.5));
+                    model.Paint(Timber).Block(default, (1, 1.6, 1));
+                    model.Paint(Gilt).Sphere((0, top.Y + 0.3, 0), (0.6, 0.6, 0.6), sides: 5);
                 });
 
         /// <summary>A stone trough of shrubs in flower: low cover.</summary>

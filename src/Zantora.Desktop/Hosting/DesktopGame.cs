@@ -15,22 +15,30 @@ public sealed class DesktopGame : IDisposable
 {
     private static readonly TimeSpan LongestNap = TimeSpan.FromMilliseconds(4);
 
-    private readonly GameWindow window = new();
+    private readonly GameWindow window;
     private readonly ScreenPainter painter;
     private readonly InputDevices devices;
     private readonly Display display;
     private SoundOutput? sound;
+    private bool isFreshlyLoaded;
     private long lastPicture = Stopwatch.GetTimestamp();
 
     /// <param name="road">Makes the world and takes it to its first scene.</param>
     /// <exception cref="StartException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopGame(GameOptions options, Func<GameOptions, World> road)
     {
-        window.SetIcon(Emblem.Icon);
+        Housekeeping.TuneAllocator();
+        var rehearsal = WarmUp.RehearseLaunch();
+        window = new GameWindow();
         painter = new ScreenPainter(new GpuDevice(window.Gl));
+        rehearsal.Wait();
+        window.SetIcon(Emblem.Icon);
         World = road(options with { OpenLink = GameWindow.OpenLink, Prepare = Attach + options.Prepare });
         display = World.GetSystem<Display>();
         devices = new InputDevices(window, World);
+        World.Scenes.Unloaded += Housekeeping.ReturnUnusedMemory;
+        World.Scenes.Loaded += () => isFreshlyLoaded = true;
+        WarmUp.StartOnFighting();
     }
 
     public World World { get; }
@@ -83,7 +91,10 @@ public sealed class DesktopGame : IDisposable
         lastPicture = now;
         if (window.IsMinimised)
             return;
+        TidyAfterLoad();
         World.Guard("drawing", Draw);
+        TidyAfterLoad();
+        isFreshlyLoaded = false;
         display.CountPicture(seconds);
     }
 
@@ -101,6 +112,13 @@ public sealed class DesktopGame : IDisposable
         screen.HasWindow = true;
         MeasureScreen(screen);
         sound = SoundOutput.TryOpen(world);
+    }
+
+    /// <summary>Building a scene and first drawing it each leave garbage, which must not pile up.</summary>
+    private void TidyAfterLoad()
+    {
+        if (isFreshlyLoaded)
+            Housekeeping.ReturnUnusedMemory();
     }
 
     private void MeasureScreen(Display screen) => (screen.Width, screen.Height) = window.PixelSize;

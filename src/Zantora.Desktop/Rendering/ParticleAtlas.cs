@@ -13,7 +13,7 @@ internal sealed class ParticleAtlas(GpuDevice device) : IDisposable
 
     private readonly Dictionary<Texture, Vector4> regions = [];
 
-    public GpuTexture Sheet { get; } = new(device.Gl, Size, Size);
+    public GpuTexture Sheet { get; } = GpuTexture.Sheet(device.Gl, Size);
 
     public Vector4 RegionOf(Texture texture)
     {

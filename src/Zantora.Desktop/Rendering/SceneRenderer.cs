@@ -7,9 +7,13 @@ using Framebuffer = Zantora.Desktop.Rendering.Gpu.Framebuffer;
 namespace Zantora.Desktop.Rendering;
 
 /// <summary>Draws a world's cameras: those with textures of their own first, and then the screen's.</summary>
-internal sealed class SceneRenderer(GpuDevice device, bool multisample) : IDisposable
+internal sealed class SceneRenderer(GpuDevice device, bool fullQuality) : IDisposable
 {
     private const int Samples = 4;
+
+    // The side of the shadow map. Without a GPU its two copies are the largest things in memory.
+    private const int FineShadows = 3072;
+    private const int CoarseShadows = 2304;
 
     /// <summary>Views into textures are drawn this much larger and shrunk, which smooths their edges.</summary>
     private const int Oversampling = 2;
@@ -17,7 +21,7 @@ internal sealed class SceneRenderer(GpuDevice device, bool multisample) : IDispo
     /// <summary>Late enough not to hold up the first picture, and long before any fight.</summary>
     private const int PictureOfRehearsal = 5;
 
-    private readonly ViewPainter painter = new(device);
+    private readonly ViewPainter painter = new(device, fullQuality ? FineShadows : CoarseShadows);
     private readonly SceneContents contents = new(device);
     private readonly SceneContents studioContents = new(device);
     private readonly SweptCache<(int Width, int Height, int Samples), Framebuffer> canvases = new(size =>
@@ -80,7 +84,7 @@ internal sealed class SceneRenderer(GpuDevice device, bool multisample) : IDispo
     {
         isNewScene = false;
         painter.Sky.Forget();
-        canvases.Sweep();
+        canvases.Drop(size => (size.Width, size.Height) != lastSize);
         device.Textures.Sweep();
         studioContents.Sweep();
         contents.Sweep();
@@ -96,7 +100,7 @@ internal sealed class SceneRenderer(GpuDevice device, bool multisample) : IDispo
             canvases.Sweep();
         lastSize = (width, height);
 
-        var canvas = canvases[(width, height, multisample ? Samples : 0)];
+        var canvas = canvases[(width, height, fullQuality ? Samples : 0)];
         var view = new View(camera, camera.Lighting ?? shown.Lighting);
         painter.Draw(view, shown, canvas, display.Shadows == ShadowMode.Off ? 0 : display.ShadowDistance);
 
@@ -139,6 +143,8 @@ internal sealed class SceneRenderer(GpuDevice device, bool multisample) : IDispo
             )
                 DrawIntoTexture(camera, studioContents);
             device.Textures[portrait].MakeMipmaps();
+            var used = (portrait.Width * Oversampling, portrait.Height * Oversampling, 0);
+            canvases.Drop(size => size == used);
         }
     }
 

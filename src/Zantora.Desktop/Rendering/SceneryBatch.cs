@@ -10,34 +10,34 @@ public sealed class SceneryBatch
     private const int FewestWorthCutting = 240;
     private const float WidestPiece = 90;
 
-    private readonly List<int> indices = [];
+    private int indexCount;
 
-    public SceneryBatch(IEnumerable<(Mesh Mesh, Matrix4x4 Placement)> parts)
+    public SceneryBatch(IReadOnlyList<(Mesh Mesh, Matrix4x4 Placement)> parts)
     {
-        var vertices = new List<Vertex>();
-        var triangles = new List<Triangle>();
+        // Sized beforehand: for a large map, growing them would leave several times as much garbage.
+        Vertices = new Vertex[parts.Sum(part => part.Mesh.Data.Vertices.Length)];
+        Indices = new int[parts.Sum(part => part.Mesh.Data.Indices.Length)];
+        var triangles = new List<Triangle>(Indices.Length / 3);
+        var vertexCount = 0;
         foreach (var (mesh, placement) in parts)
         {
-            var (first, corners) = (vertices.Count, mesh.Data.Indices);
+            var (first, corners) = (vertexCount, mesh.Data.Indices);
             foreach (var vertex in mesh.Data.Vertices)
-                vertices.Add(
-                    vertex with
+                Vertices[vertexCount++] = vertex with
                     {
                         Position = Vector3.Transform(vertex.Position, placement),
                         Normal = Vector3.TransformNormal(vertex.Normal, placement).Direction(),
-                    }
-                );
+                    };
             for (var i = 0; i < corners.Length; i += 3)
                 triangles.Add(
                     new Triangle(first + corners[i], first + corners[i + 1], first + corners[i + 2])
                 );
         }
-        Vertices = [.. vertices];
         Cut(triangles);
     }
 
     public Vertex[] Vertices { get; }
-    public int[] Indices => [.. indices];
+    public int[] Indices { get; }
     public List<(int FirstIndex, int IndexCount, Bounds Bounds)> Pieces { get; } = [];
 
     /// <summary>Halves the ground until each piece is small. Triangles keep their order within a piece.</summary>
@@ -62,16 +62,16 @@ public sealed class SceneryBatch
 
     private void AddPiece(List<Triangle> triangles)
     {
-        var (first, bounds) = (indices.Count, Bounds.Empty);
+        var (first, bounds) = (indexCount, Bounds.Empty);
         foreach (var (a, b, c) in triangles)
         {
-            indices.AddRange(a, b, c);
+            (Indices[indexCount++], Indices[indexCount++], Indices[indexCount++]) = (a, b, c);
             bounds = bounds
                 .Including(Vertices[a].Position)
                 .Including(Vertices[b].Position)
                 .Including(Vertices[c].Position);
         }
-        Pieces.Add((first, indices.Count - first, bounds));
+        Pieces.Add((first, indexCount - first, bounds));
     }
 
     private Vector3 CentreOf(Triangle triangle) =>

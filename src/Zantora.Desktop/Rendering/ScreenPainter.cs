@@ -4,14 +4,14 @@ using Zantora.Desktop.Rendering.Interface;
 namespace Zantora.Desktop.Rendering;
 
 /// <summary>Draws one whole picture: the 3D view, and then the interface over it at full size.</summary>
-public sealed class ScreenPainter(GpuDevice device, bool multisample) : IDisposable
+public sealed class ScreenPainter(GpuDevice device, bool fullQuality) : IDisposable
 {
-    private readonly SceneRenderer scene = new(device, multisample);
+    private readonly SceneRenderer scene = new(device, fullQuality);
     private readonly InterfaceRenderer canvases = new(device);
 
-    /// <summary>Multisamples on a real GPU only.</summary>
+    /// <summary>Multisamples, and draws the finest shadows, on a real GPU only.</summary>
     public ScreenPainter(GpuDevice device)
-        : this(device, multisample: !device.IsSoftware) { }
+        : this(device, fullQuality: !device.IsSoftware) { }
 
     /// <summary>How many the last picture took.</summary>
     public int DrawCalls => device.DrawCalls;

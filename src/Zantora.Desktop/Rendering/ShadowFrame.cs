@@ -3,8 +3,6 @@ namespace Zantora.Desktop.Rendering;
 /// <summary>The box of the world that a shadow map covers, as seen from the sun.</summary>
 public readonly struct ShadowFrame
 {
-    public const int Texels = 3072;
-
     private const float HalfDepth = 400;
 
     // Half widths and margins, as multiples of the shadow distance.
@@ -23,7 +21,7 @@ public readonly struct ShadowFrame
     /// A small scene is framed whole, and then never needs framing again. A large one is framed round the
     /// focus, at whole texels, so that shadows' edges stay put from one framing to the next.
     /// </summary>
-    public ShadowFrame(Vector3 towardSun, Vector3 focus, float distance, IEnumerable<Bounds> casters)
+    public ShadowFrame(Vector3 towardSun, Vector3 focus, float distance, IEnumerable<Bounds> casters, int texels)
     {
         var toSun = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Along(-towardSun)));
         var centre = Vector3.Transform(focus, toSun);
@@ -36,6 +34,7 @@ public readonly struct ShadowFrame
         holdsEverything = fit <= WidestFit;
         halfWidth = distance * (holdsEverything ? fit : RoamingWidth);
         slack = holdsEverything ? halfWidth - distance * FitMargin / 2 : distance * RoamingSlack;
+        TexelWidth = 2 * halfWidth / texels;
         centre = Vector3.Round((holdsEverything ? scene.Centre : centre) / TexelWidth) * TexelWidth;
         ToClip =
             toSun
@@ -48,7 +47,7 @@ public readonly struct ShadowFrame
 
     /// <summary>From the world to the map: x, y and depth all run from 0 to 1.</summary>
     public Matrix4x4 ToMap { get; }
-    public float TexelWidth => 2 * halfWidth / Texels;
+    public float TexelWidth { get; }
 
     /// <summary>Whether it still serves a camera whose focus has come here.</summary>
     public bool Serves(Vector3 focus)

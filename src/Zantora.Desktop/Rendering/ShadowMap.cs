@@ -10,7 +10,6 @@ namespace Zantora.Desktop.Rendering;
 /// </summary>
 internal sealed class ShadowMap
 {
-    private const int Size = ShadowFrame.Texels;
     private const int TextureUnit = 1;
 
     /// <summary>How far off actors still cast shadows, as a multiple of the shadow distance.</summary>
@@ -20,6 +19,7 @@ internal sealed class ShadowMap
     private const float SurveyHeight = 30;
 
     private readonly GL gl;
+    private readonly int size;
     private readonly SurfacePainter painter;
     private readonly Framebuffer sceneryOnly;
     private readonly Framebuffer complete;
@@ -28,14 +28,14 @@ internal sealed class ShadowMap
     private Vector3 focus;
     private ShadowFrame frame;
 
-    public ShadowMap(GpuDevice device, SurfacePainter painter)
+    public ShadowMap(GpuDevice device, SurfacePainter painter, int size)
     {
-        (gl, this.painter) = (device.Gl, painter);
+        (gl, this.painter, this.size) = (device.Gl, painter, size);
 
         // The last one made stays bound to its unit for good.
         gl.ActiveTexture(Silk.NET.OpenGL.TextureUnit.Texture0 + TextureUnit);
-        sceneryOnly = Framebuffer.OntoDepth(gl, CreateDepthTexture(), Size);
-        complete = Framebuffer.OntoDepth(gl, CreateDepthTexture(), Size);
+        sceneryOnly = Framebuffer.OntoDepth(gl, CreateDepthTexture(), size);
+        complete = Framebuffer.OntoDepth(gl, CreateDepthTexture(), size);
         gl.ActiveTexture(Silk.NET.OpenGL.TextureUnit.Texture0);
     }
 
@@ -74,7 +74,8 @@ internal sealed class ShadowMap
             drawnFor.TowardSun,
             focus,
             drawnFor.Distance,
-            casters.Select(caster => caster.Bounds)
+            casters.Select(caster => caster.Bounds),
+ size
         );
         var wholeMap = new Bounds(Vector3.Zero, Vector3.One);
         sceneryOnly.Bind();
@@ -110,7 +111,7 @@ internal sealed class ShadowMap
         }
         dirtyPatches.Clear();
 
-        static int Texel(float place, int margin) => Math.Clamp((int)(place * Size) + margin, 0, Size);
+        int Texel(float place, int margin) => Math.Clamp((int)(place * size) + margin, 0, size);
     }
 
     private void DrawActors(in View view, List<Surface> actors)
@@ -144,8 +145,8 @@ internal sealed class ShadowMap
             Target,
             0,
             InternalFormat.DepthComponent16,
-            Size,
-            Size,
+            size,
+            size,
             0,
             PixelFormat.DepthComponent,
             PixelType.UnsignedShort,

@@ -17,6 +17,7 @@ internal sealed class ViewPainter : IDisposable
     private const int IndicesPerFlush = 24_000;
 
     private readonly GpuDevice device;
+    private readonly int shadowTexels;
     private readonly SurfacePainter surfaces;
     private readonly QuadPainter quads;
     private readonly QuadGatherer gatherer;
@@ -24,9 +25,9 @@ internal sealed class ViewPainter : IDisposable
     private readonly DrawOrder<Surface> seeThrough = new();
     private ShadowMap? shadowMap;
 
-    public ViewPainter(GpuDevice device)
+    public ViewPainter(GpuDevice device, int shadowTexels)
     {
-        this.device = device;
+        (this.device, this.shadowTexels) = (device, shadowTexels);
         (surfaces, quads, gatherer) = (new(device), new(device), new(device));
         Sky = new SkyPainter(device, quads);
     }
@@ -43,7 +44,7 @@ internal sealed class ViewPainter : IDisposable
         gl.DepthFunc(DepthFunction.Lequal);
         gl.FrontFace(view.IsOutdoors ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
 
-        var shadows = shadowDistance > 0 ? shadowMap ??= new ShadowMap(device, surfaces) : null;
+        var shadows = shadowDistance > 0 ? shadowMap ??= new ShadowMap(device, surfaces, shadowTexels) : null;
         shadows?.Update(view, contents, shadowDistance);
 
         target.Bind();

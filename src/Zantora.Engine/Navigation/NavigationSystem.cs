@@ -148,6 +148,7 @@ public sealed class NavigationSystem : IWorldSystem<NavigationSystem>
             if (
                 member.IsOn
                 && component is Collider { Enabled: true, IsFixed: true, IsTrigger: false } collider
+                && world.Physics.Layers.Ground.Contains(member.Layer)
             )
                 scenery.Add(new Solid(collider.Shape));
         return scenery;

@@ -8,7 +8,7 @@ public sealed class LayerTable
 
     private readonly LayerMask[] met = [.. Enumerable.Repeat(LayerMask.All, LayerMask.LayerCount)];
 
-    /// <summary>The layers that loose bodies land on.</summary>
+    /// <summary>The layers that loose bodies land on, and that walkers find their way among.</summary>
     public LayerMask Ground { get; set; } = LayerMask.All;
 
     public LayerMask MetBy(int layer) => met[layer];

@@ -33,7 +33,7 @@ public sealed class CameraFollow : Component
     /// <summary>How fast it turns after the target; at 60 it keeps up exactly.</summary>
     public float smoothRotateTime { get; init; } = 0.2f;
     public Vector3 ExtraRotation { get; init; }
-    public LayerMask rayLayer { get; init; } = Layers.Scenery;
+    public LayerMask rayLayer { get; init; } = Layers.CameraObstacles;
 
     public int CullDistancesSmall { get; init; }
     public int CullDistancesMedium { get; init; }

@@ -29,11 +29,14 @@ public static class Layers
     public const int Gadget = 16;
     public const int NoBeamHit = 17;
 
+    /// <summary>Unseen shapes that pull the camera in, and that nothing else meets.</summary>
+    public const int CameraGuard = 18;
+
     public const int SmallScenery = 22;
     public const int MediumScenery = 23;
     public const int LargeScenery = 24;
 
-    /// <summary>What can be seen and stood on; also what pulls the camera in.</summary>
+    /// <summary>What can be seen and stood on.</summary>
     public static readonly LayerMask Scenery = LayerMask.Of(
         Default,
         NoBeamHit,
@@ -41,6 +44,8 @@ public static class Layers
         MediumScenery,
         LargeScenery
     );
+
+    public static readonly LayerMask CameraObstacles = Scenery | LayerMask.Of(CameraGuard);
 
     public static readonly LayerMask Players = LayerMask.Of(Player);
 
@@ -62,6 +67,7 @@ public static class Layers
         table.Ground = Solid;
         table.Restrict(Projectile, to: Sight | LayerMask.Of(Shield, Pickup));
         table.Restrict(Shield, to: LayerMask.Of(Projectile));
+        table.Restrict(CameraGuard, to: default);
         table.Restrict(Debris, to: Solid);
         table.Separate(OutOfPlay, Fighters | LayerMask.Of(OutOfPlay, Blast));
         table.Separate(Blast, LayerMask.Of(Blast, Volume));

@@ -4,6 +4,8 @@ namespace Zantora.Desktop.Tests.Rendering;
 
 public sealed class ShadowFrameTests
 {
+    private const int Texels = 2048;
+
     private static readonly Vector3 TowardSun = new Vector3(1, 2, -1).Direction();
 
     [Fact]
@@ -23,7 +25,7 @@ public sealed class ShadowFrameTests
 
         var shift =
             (Vector3.Transform(start, first.ToMap) - Vector3.Transform(start, second.ToMap))
-            * ShadowFrame.Texels;
+            * Texels;
 
         Assert.False(first.Serves(later));
         Assert.True(second.Serves(later));
@@ -37,5 +39,5 @@ public sealed class ShadowFrameTests
             focus,
             distance: 80,
             [Bounds.Around(Vector3.UnitY * 10, new Vector3(across, 20, across))]
-        );
+        , Texels);
 }

@@ -21,6 +21,7 @@ public static class ShotList
         [EffectShots.Name] = EffectShots.Take,
         [HeroShots.Name] = HeroShots.Take,
         [CreatureShots.Name] = CreatureShots.Take,
+        [SceneNames.BattleRoyale] = (Action<Shoot>)RoyaleShots.Take + PlayShots.Take,
         [SceneNames.Tutorial] = TutorialShots.Take,
     };
 

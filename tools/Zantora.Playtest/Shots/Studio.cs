@@ -12,7 +12,7 @@ public sealed class Studio : IDisposable
     private readonly GameWindow window = new(isHidden: true);
     private readonly ScreenPainter painter;
 
-    public Studio() => painter = new ScreenPainter(new GpuDevice(window.Gl), multisample: true);
+    public Studio() => painter = new ScreenPainter(new GpuDevice(window.Gl), fullQuality: true);
 
     /// <summary>Saves a picture at the size of the world's display, and prints its path.</summary>
     public void Photograph(World world, string path)

@@ -11,6 +11,9 @@ public static class Decks
     private const float RailHeight = 2.2f;
     private const float StepRise = 0.67f;
 
+    /// <summary>A camera that cleared a kerb by less than this would see only the hero's head.</summary>
+    private const float KerbClearance = 2.4f;
+
     extension(MapBuilder map)
     {
         /// <summary>A trimmed deck whose top is at <paramref name="centre"/>, on legs that reach down to <paramref name="floor"/>.</summary>
@@ -186,6 +189,13 @@ public static class Decks
                 var length = run * (1 - (height + 0.4f) / rise);
                 slope.Solid((0, 0, (run - length) / 2), (width, height, length));
             }
+
+            foreach (var side in (ReadOnlySpan<float>)[-width / 2, width / 2])
+                slope.CameraGuard(
+                    (side, rise / 2, 0),
+                    (0.5, KerbClearance, foot.Vector.DistanceTo(head)),
+                    turn: (pitch, 0, 0)
+                );
 
             slope.Draw(
                 map.Theme.WallSurface,

@@ -120,6 +120,10 @@ public sealed record MapBuilder
     public MapBuilder Blocker(Xyz at, Xyz size, Xyz turn = default) =>
         Collide("Blocker", Layers.SkippedByRays, at, size, turn);
 
+    /// <summary>A collider that stops only the camera, which would otherwise peer over something and lose the hero.</summary>
+    public MapBuilder CameraGuard(Xyz at, Xyz size, Xyz turn = default) =>
+        Collide("Camera guard", Layers.CameraGuard, at, size, turn);
+
     /// <summary>Three boxes that together stand in for an upright cylinder.</summary>
     public MapBuilder RoundSolid(Xyz at, float radius, float height)
     {

@@ -28,6 +28,8 @@ internal static class FishingVillage
         var beach = village.Medium;
         beach.MarketStall((20, 0, 10), yaw: 180, paints[1]);
         beach.Bunting((-13, 10, -14), (13, 10, -14));
+        beach.BuntingPole((-13, 10, -14));
+        beach.BuntingPole((13, 10, -14));
         beach.FishingBoat((22, 0, 58), yaw: 20, paints[0]);
         beach.FishingBoat((-24, 0, 62), yaw: -25, paints[2]);
         beach.FishingBoat((-62, 0, 46), yaw: 70, paints[3]);

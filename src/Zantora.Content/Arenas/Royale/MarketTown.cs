@@ -38,6 +38,7 @@ internal static class MarketTown
         var street = quarter.Medium;
         street.MarketStall((25, 0, 25), yaw: 225, paint);
         street.Bunting((-12, 15, 49), (13, 15, 49));
+        street.BuntingPole((-12, 15, 49));
         street.Gaslight((10, 0, 42));
         street.Planter((-14, 0, 32), Blossom);
         street.Crate((35, 0, 14), yaw: 20);

@@ -25,7 +25,9 @@ internal static class PineCamp
         props.LogPile((-18, 0, -24), yaw: 30);
         props.LogPile((-18, 0, 28), yaw: 110);
         props.Barrel((15, 0, 24), count: 2);
-        Forest(props);
+
+        // The forest is this district's landmark, so it shows from across the island.
+        Forest(camp.Large);
 
         camp.Boxes(ItemBoxes.Star, (-10, 0, 12), (12, 0, -28), (-3, 0, -70), (-46, 0, 3));
         camp.Boxes(ItemBoxes.Health, (48, 0, -3));

@@ -4,13 +4,12 @@ using Zantora.Engine.Animation;
 using Zantora.Engine.Audio;
 using Zantora.Engine.Graphics;
 using Zantora.Engine.Ui;
-using Zantora.Game.Matches;
 using Zantora.Game.Names;
 
 namespace Zantora.Content.Screens.Match;
 
 /// <summary>All that a battle royale shows, in the parts that its controller takes.</summary>
-public sealed class BattleRoyaleScreen
+public sealed class BattleRoyaleScreen : FreeForAllScreen
 {
     private const string FirstHint = "You have one life. Stay inside the zone:\nit closes in on the town.";
     private const string SecondHint = "Every star raises your power.\nBoxes and fallen heroes drop them.";
@@ -25,13 +24,8 @@ public sealed class BattleRoyaleScreen
     );
 
     public BattleRoyaleScreen(SceneObject scene, SoundClip music, int players)
+        : base(scene, music, (ModeIcons.BattleRoyale, "BATTLE ROYALE", "The last hero standing wins"), (FirstHint, SecondHint))
     {
-        Match = new MatchScreen(scene, music, stopsTime: false);
-        Match.AddTitle(ModeIcons.BattleRoyale, "BATTLE ROYALE", "The last hero standing wins");
-        Match.Pause.AddLeave(MatchDoor.ReturnToLoby);
-        Countdown = Match.AddCountdown(from: 5, (FirstHint, SecondHint));
-        KillNotice = Match.AddKillNotice();
-
         (PowerText, var star) = AddReadout(x: -140, Icons.Star, "POWER", "1", Palette.Accent);
         (RankText, _) = AddReadout(x: 140, Icons.Trophy, "PLACE", $"{players}", Palette.Text);
         PowerIcon = star.Add(new Animator(Swell));
@@ -39,17 +33,8 @@ public sealed class BattleRoyaleScreen
         PowerBanner = AddPowerBanner();
         BoxHint = Match.Play.HintPanel(Place.Bottom(0, 190, 1000, 140));
         BoxHint.Hint(ItemBoxHint).SwitchedOn = true;
-
-        var results = Match.AddResults();
-        results.AddUsualOffers();
-        results.AddMainButton("CONTINUE", Symbols.Home, MatchDoor.ReturnToLoby);
-        Results = results.Screen;
     }
 
-    public MatchScreen Match { get; }
-    public Countdown Countdown { get; }
-    public KillNotice KillNotice { get; }
-    public ResultsScreen Results { get; }
     public Text PowerText { get; }
     public Text RankText { get; }
     public Animator PowerIcon { get; }

@@ -2,42 +2,27 @@ using Zantora.Content.Art;
 using Zantora.Content.Screens.Theme;
 using Zantora.Engine.Audio;
 using Zantora.Engine.Ui;
-using Zantora.Game.Matches;
 using Zantora.Game.Modes.Deathmatch;
 
 namespace Zantora.Content.Screens.Match;
 
 /// <summary>All that a deathmatch shows, in the parts that its controller takes.</summary>
-public sealed class DeathmatchScreen
+public sealed class DeathmatchScreen : FreeForAllScreen
 {
     private const string FirstHint = "W A S D moves. The mouse aims and fires.\nQ swaps rockets and gun.";
     private const string SecondHint = "Space rolls. E starts your ultimate.\n1 and 2 use your items.";
 
     public DeathmatchScreen(SceneObject scene, SoundClip music, int players)
+        : base(scene, music, (ModeIcons.Deathmatch, "DEATHMATCH", "The most kills in three minutes wins"), (FirstHint, SecondHint))
     {
-        Match = new MatchScreen(scene, music, stopsTime: false);
-        Match.AddTitle(ModeIcons.Deathmatch, "DEATHMATCH", "The most kills in three minutes wins");
-        Match.Pause.AddLeave(MatchDoor.ReturnToLoby);
-        Countdown = Match.AddCountdown(from: 5, (FirstHint, SecondHint));
-        KillNotice = Match.AddKillNotice();
-
         TimeText = Match.Play.MatchClock();
         RespawnText = Match.Play.Announcement();
         StarNumberText = Match.Play.Counter(Icons.Star, Place.TopLeft(48, 156, 124, 50));
         BigBombAlarm = Match.Play.Alarm("BOMB INCOMING");
         var table = Match.Play.Column(Place.TopRight(40, 160, 330, 0), gap: 6);
         ScoreTable = new ScoreTable([.. Enumerable.Range(1, players).Select(place => AddRow(table, place))]);
-
-        var results = Match.AddResults();
-        results.AddUsualOffers();
-        results.AddMainButton("CONTINUE", Symbols.Home, MatchDoor.ReturnToLoby);
-        Results = results.Screen;
     }
 
-    public MatchScreen Match { get; }
-    public Countdown Countdown { get; }
-    public KillNotice KillNotice { get; }
-    public ResultsScreen Results { get; }
     public ScoreTable ScoreTable { get; }
     public Text TimeText { get; }
     public Text RespawnText { get; }

@@ -45,6 +45,15 @@ public sealed unsafe class GpuTexture : IDisposable
     public int Width { get; }
     public int Height { get; }
 
+    /// <summary>Holds anything at all until it is written to, which is far quicker than clearing a large one.</summary>
+    public static GpuTexture Sheet(GL gl, int side)
+    {
+        var sheet = new GpuTexture(gl, side, side, repeats: false);
+        sheet.Store(level: 0, side, side, pixels: 0);
+        sheet.Set(TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        return sheet;
+    }
+
     public void Bind() => gl.BindTexture(Target, Handle);
 
     public void Write(SKBitmap pixels, int x = 0, int y = 0)
@@ -82,16 +91,18 @@ public sealed unsafe class GpuTexture : IDisposable
 
     private void Set(TextureParameterName parameter, int value) => gl.TexParameter(Target, parameter, value);
 
-    private void Store(int level, SKBitmap pixels) =>
+    private void Store(int level, SKBitmap pixels) => Store(level, pixels.Width, pixels.Height, pixels.GetPixels());
+
+    private void Store(int level, int width, int height, nint pixels) =>
         gl.TexImage2D(
             Target,
             level,
             InternalFormat.Rgba8,
-            (uint)pixels.Width,
-            (uint)pixels.Height,
+            (uint)width,
+            (uint)height,
             0,
             PixelFormat.Rgba,
             PixelType.UnsignedByte,
-            (void*)pixels.GetPixels()
+            (void*)pixels
         );
 }

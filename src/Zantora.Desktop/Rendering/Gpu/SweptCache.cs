@@ -22,6 +22,15 @@ public sealed class SweptCache<TKey, TValue>(Func<TKey, TValue> make)
 
     public void Add(TKey key, TValue value) => fresh.Add(key, value);
 
+    /// <summary>Frees some things at once, however lately they were used.</summary>
+    public void Drop(Func<TKey, bool> isUnwanted)
+    {
+        foreach (var kept in new[] { fresh, stale })
+        foreach (var (key, value) in kept)
+            if (isUnwanted(key) && kept.Remove(key))
+                value.Dispose();
+    }
+
     public void Sweep()
     {
         foreach (var value in stale.Values)

@@ -6,6 +6,9 @@ namespace Zantora.Desktop.Rendering.Gpu;
 /// <summary>The GPU's copy of each texture, painted when first asked for.</summary>
 public sealed class TextureCache
 {
+    /// <summary>In pixels. A larger picture belongs to one scene, and would only weigh on the next.</summary>
+    private const int LargestKept = 512 * 512;
+
     private static readonly Texture White = new("White", 1, 1, canvas => canvas.Clear(SKColors.White));
 
     private readonly GpuDevice device;
@@ -40,8 +43,12 @@ public sealed class TextureCache
             cache.Add(texture, Upload(pixels, texture.Repeats));
     }
 
-    /// <summary>Frees what has not been used since the last sweep.</summary>
-    public void Sweep() => cache.Sweep();
+    /// <summary>Frees what has not been used since the last sweep, and every backdrop.</summary>
+    public void Sweep()
+    {
+        cache.Sweep();
+        cache.Drop(texture => texture.Width * texture.Height > LargestKept);
+    }
 
     private GpuTexture Reserve(Texture texture)
     {

@@ -18,7 +18,7 @@ internal sealed class UiAtlas(GpuDevice device) : IDisposable
     private readonly Dictionary<GlyphStyle, (Area Box, Area Place)> glyphs = [];
     private Skyline skyline = new(FirstSide);
 
-    public GpuTexture Texture { get; private set; } = new(device.Gl, FirstSide, FirstSide);
+    public GpuTexture Texture { get; private set; } = GpuTexture.Sheet(device.Gl, FirstSide);
 
     /// <summary>Something did not fit, and was given a place of no size.</summary>
     public bool HasOverflowed { get; private set; }
@@ -54,7 +54,7 @@ internal sealed class UiAtlas(GpuDevice device) : IDisposable
         if (side > LargestSide)
             return false;
         Texture.Dispose();
-        Texture = new GpuTexture(device.Gl, side, side);
+        Texture = GpuTexture.Sheet(device.Gl, side);
         Clear();
         return true;
     }

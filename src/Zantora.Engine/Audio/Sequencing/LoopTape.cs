@@ -4,13 +4,15 @@ namespace Zantora.Engine.Audio.Sequencing;
 
 /// <summary>
 /// A stereo recording whose end is joined to its start: whatever rings past the one is heard at the other. Its
-/// tracks are 16-bit and are mastered in place, so that making a song takes little more memory than keeping it.
+/// two tracks are worked in place, so that making a song takes no more memory than keeping it: first
+/// <see cref="Send"/> every note, then <see cref="LetRing"/>, then <see cref="Add"/> every note.
 /// </summary>
 internal sealed class LoopTape(int length)
 {
     private const float WideDelay = 0.013f;
     private const float Ringing = 2.2f;
     private const float EchoFeedback = 0.4f;
+    private const float EchoDullness = 0.5f;
     private const float TailSeconds = 4;
 
     /// <summary>What a level of 1 is recorded as. It leaves room for the whole band to strike at once.</summary>
@@ -21,8 +23,33 @@ internal sealed class LoopTape(int length)
 
     private readonly short[] left = new short[length];
     private readonly short[] right = new short[length];
-    private readonly short[] toRoom = new short[length];
-    private readonly short[] toEcho = new short[length];
+
+    /// <summary>Records what the room hears of a note on the left, and what the echo hears on the right.</summary>
+    public void Send(Signal sound, float at, float strength, Instrument instrument)
+    {
+        Overdub(left, sound, at, strength * instrument.Reverb);
+        Overdub(right, sound, at, strength * instrument.Echo);
+    }
+
+    /// <summary>
+    /// Replaces what was sent with the answer of the room and the echo. It starts with the loop's last seconds,
+    /// unrecorded, so that their tails are sounding at its start.
+    /// </summary>
+    public void LetRing(float echoDelay)
+    {
+        var (leftRoom, rightRoom) = (new Room(Ringing), new Room(Ringing, size: 46));
+        var leftEcho = new DelayLine(Signal.SamplesIn(echoDelay));
+        var rightEcho = new DelayLine(Signal.SamplesIn(echoDelay * 4 / 3));
+        for (var i = -Math.Min(Signal.SamplesIn(TailSeconds), length); i < length; i++)
+        {
+            var position = i < 0 ? i + length : i;
+            var (toRoom, toEcho) = (left[position], right[position]);
+            var leftTail = leftRoom.Reflect(toRoom) + leftEcho.Echo(toEcho, EchoFeedback, EchoDullness);
+            var rightTail = rightRoom.Reflect(toRoom) + rightEcho.Echo(toEcho, EchoFeedback, EchoDullness);
+            if (i >= 0)
+                (left[i], right[i]) = (Recorded(leftTail), Recorded(rightTail));
+        }
+    }
 
     public void Add(Signal sound, float at, float strength, Instrument instrument)
     {
@@ -33,15 +60,10 @@ internal sealed class LoopTape(int length)
             instrument.IsWide ? at + WideDelay : at,
             strength * MathF.Sqrt(1 + instrument.Pan)
         );
-        Overdub(toRoom, sound, at, strength * instrument.Reverb);
-        Overdub(toEcho, sound, at, strength * instrument.Echo);
     }
 
-    public Waveform Master(float echoDelay, float loudness)
+    public Waveform Master(float loudness)
     {
-        AddSpace(left, new Room(Ringing), new DelayLine(Signal.SamplesIn(echoDelay)));
-        AddSpace(right, new Room(Ringing, size: 46), new DelayLine(Signal.SamplesIn(echoDelay * 4 / 3)));
-
         var gain = 1 / (Headroom * (float)Math.Sqrt((Power(left) + Power(right)) / 2));
         foreach (var side in new[] { left, right })
         foreach (ref var sample in side.AsSpan())
@@ -49,8 +71,7 @@ internal sealed class LoopTape(int length)
         return new Waveform(left, right);
     }
 
-    private static void Raise(ref short sample, float by) =>
-        sample = float.ConvertToInteger<short>(MathF.Round(sample + by));
+    private static short Recorded(float level) => float.ConvertToInteger<short>(MathF.Round(level));
 
     private static double Power(short[] side) => side.Average(sample => sample * sample);
 
@@ -61,21 +82,8 @@ internal sealed class LoopTape(int length)
         var position = Signal.SamplesIn(at) % length;
         foreach (var sample in sound.Samples)
         {
-            Raise(ref track[position], sample * gain * Unit);
+            track[position] = Recorded(track[position] + sample * gain * Unit);
             position = position + 1 == length ? 0 : position + 1;
-        }
-    }
-
-    /// <summary>Starts with the loop's last seconds, unrecorded, so that their tails are sounding at its start.</summary>
-    private void AddSpace(short[] side, Room room, DelayLine echo)
-    {
-        for (var i = -Math.Min(Signal.SamplesIn(TailSeconds), length); i < length; i++)
-        {
-            var position = i < 0 ? i + length : i;
-            var tail =
-                room.Reflect(toRoom[position]) + echo.Echo(toEcho[position], EchoFeedback, dullness: 0.5f);
-            if (i >= 0)
-                Raise(ref side[i], tail);
         }
     }
 }

@@ -13,6 +13,14 @@ public sealed class Song(float beatsPerMinute, params Section[] sections)
     {
         var step = 60 / beatsPerMinute / StepsPerBeat;
         var tape = new LoopTape(Signal.SamplesIn(sections.Sum(section => section.Steps) * step));
+        Perform(step, tape.Send);
+        tape.LetRing(echoDelay: EchoSteps * step);
+        Perform(step, tape.Add);
+        return tape.Master(loudness);
+    }
+
+    private void Perform(float step, Action<Signal, float, float, Instrument> record)
+    {
         var placed = PlaceNotes().GroupBy(each => (each.Instrument, each.Note.Pitch, each.Note.Length));
 
         // A song repeats few different notes many times, so each is synthesised once.
@@ -21,10 +29,9 @@ public sealed class Song(float beatsPerMinute, params Section[] sections)
             var (instrument, pitch, length) = alike.Key;
             var sound = instrument.Voice(Notes.Hertz(pitch), length * step).Level(instrument.Level);
             foreach (var (_, note) in alike)
-                tape.Add(sound, note.Start * step, note.Strength, instrument);
+                record(sound, note.Start * step, note.Strength, instrument);
             sound.Discard();
         }
-        return tape.Master(echoDelay: EchoSteps * step, loudness);
     }
 
     private IEnumerable<(Instrument Instrument, Note Note)> PlaceNotes()

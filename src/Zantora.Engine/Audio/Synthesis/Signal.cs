@@ -11,6 +11,13 @@ public sealed class Signal
     /// <summary>Curves are read once in this many samples, which no ear can tell from every sample.</summary>
     internal const int ControlPeriod = 16;
 
+    private const int LongestPooled = 1 << 20;
+
+    // Held only by the signals being made, so that its buffers are freed once there are none.
+    private static readonly WeakReference<ArrayPool<float>?> PoolInUse = new(null);
+
+    private readonly ArrayPool<float> pool = JoinPool();
+
     // Borrowed from the pool: layers are large and brief, and as garbage they would swell the heap for good.
     private float[] buffer = [];
     private int length;
@@ -92,14 +99,21 @@ public sealed class Signal
 
     internal void Discard()
     {
-        ArrayPool<float>.Shared.Return(buffer);
+        pool.Return(buffer);
         (buffer, length) = ([], 0);
+    }
+
+    private static ArrayPool<float> JoinPool()
+    {
+        if (!PoolInUse.TryGetTarget(out var pool))
+            PoolInUse.SetTarget(pool = ArrayPool<float>.Create(LongestPooled, maxArraysPerBucket: 8));
+        return pool;
     }
 
     private Signal Pad(int before, int after)
     {
         var total = before + length + after;
-        var padded = ArrayPool<float>.Shared.Rent(total);
+        var padded = pool.Rent(total);
         Array.Clear(padded, 0, total);
         Samples.CopyTo(padded.AsSpan(before));
         Discard();

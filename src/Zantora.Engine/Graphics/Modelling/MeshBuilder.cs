@@ -17,10 +17,10 @@ public sealed record MeshBuilder
 {
     private static readonly Matrix4x4 MirrorInX = Matrix4x4.CreateScale(-1, 1, 1);
 
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    // Kept apart until the end: one growing list would leave several times a large map's size in garbage.
+    private readonly List<(Vertex[] Vertices, int[] Indices)> shapes = [];
 
-    public int TriangleCount => indices.Count / 3;
+    public int TriangleCount => shapes.Sum(shape => shape.Indices.Length) / 3;
 
     internal bool IsFaceted { get; private init; }
 
@@ -45,7 +45,20 @@ public sealed record MeshBuilder
             }
         );
 
-    public MeshData Build() => new([.. vertices], [.. indices]);
+    public MeshData Build()
+    {
+        var vertices = new Vertex[shapes.Sum(shape => shape.Vertices.Length)];
+        var indices = new int[3 * TriangleCount];
+        var (vertexCount, indexCount) = (0, 0);
+        foreach (var shape in shapes)
+        {
+            shape.Vertices.CopyTo(vertices, vertexCount);
+            foreach (var index in shape.Indices)
+                indices[indexCount++] = vertexCount + index;
+            vertexCount += shape.Vertices.Length;
+        }
+        return new MeshData(vertices, indices);
+    }
 
     /// <summary>Lit paint, which may fade to another colour at the top of each shape.</summary>
     public MeshBuilder Paint(Colour colour, Colour? top = null) =>
@@ -114,17 +127,16 @@ public sealed record MeshBuilder
         foreach (var placement in Placements)
         {
             var forNormals = ForNormals(placement);
-            AddTriangles(mesh.Data.Indices, placement);
-            foreach (var vertex in mesh.Data.Vertices)
+            var vertices = AddShape(mesh.Data.Vertices.Length, mesh.Data.Indices, placement);
+            for (var i = 0; i < vertices.Length; i++)
             {
-                vertices.Add(
-                    vertex with
+                var vertex = mesh.Data.Vertices[i];
+                vertices[i] = vertex with
                     {
                         Position = Vector3.Transform(vertex.Position, placement),
                         Normal = Vector3.TransformNormal(vertex.Normal, forNormals).Direction(),
                         Joint = JointIndex,
-                    }
-                );
+                    };
             }
         }
         return this;
@@ -146,9 +158,10 @@ public sealed record MeshBuilder
 
         var forNormals = ForNormals(placement);
         var across = placement.X.AsVector3().Flat().Direction();
-        AddTriangles(shell.Triangles, placement);
-        foreach (var corner in shell.Corners)
+        var vertices = AddShape(shell.Corners.Count, shell.Triangles, placement);
+        for (var i = 0; i < vertices.Length; i++)
         {
+            var corner = shell.Corners[i];
             var position = Vector3.Transform(corner.Position, placement);
             var normal = Vector3.TransformNormal(corner.Normal, forNormals).Direction();
             var height = extent.Size.Y < 1e-3f ? 1 : (position.Y - extent.Min.Y) / extent.Size.Y;
@@ -156,29 +169,30 @@ public sealed record MeshBuilder
             if (GlowLevel == 0)
                 paint = Shading.Apply(paint, height, normal, corner.OnBevel);
             var uv = corner.Uv ?? Project(position, normal, across);
-            vertices.Add(
-                new Vertex(
+            vertices[i] = new Vertex(
                     position,
                     normal,
                     shell.FitsTexture ? uv : uv / TileSize,
                     paint.Pack(),
                     GlowLevel,
                     JointIndex
-                )
-            );
+                );
         }
     }
 
-    /// <summary>Call before adding their vertices. A mirroring placement would turn them inside out.</summary>
-    private void AddTriangles(IReadOnlyList<int> triangles, in Matrix4x4 placement)
+    /// <summary>Gives the vertices, to be filled in. A mirroring placement would turn the triangles inside out.</summary>
+    private Vertex[] AddShape(int vertexCount, IReadOnlyList<int> triangles, in Matrix4x4 placement)
     {
         var (second, third) = placement.GetDeterminant() < 0 ? (2, 1) : (1, 2);
-        for (var i = 0; i < triangles.Count; i += 3)
+        var (vertices, indices) = (new Vertex[vertexCount], new int[triangles.Count]);
+        for (var i = 0; i < indices.Length; i += 3)
         {
-            indices.Add(vertices.Count + triangles[i]);
-            indices.Add(vertices.Count + triangles[i + second]);
-            indices.Add(vertices.Count + triangles[i + third]);
+            indices[i] = triangles[i];
+            indices[i + 1] = triangles[i + second];
+            indices[i + 2] = triangles[i + third];
         }
+        shapes.Add((vertices, indices));
+        return vertices;
     }
 
     private MeshBuilder Repeated(int count, Func<int, Matrix4x4> placement) =>
