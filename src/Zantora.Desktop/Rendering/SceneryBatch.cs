@@ -24,10 +24,10 @@ public sealed class SceneryBatch
             var (first, corners) = (vertexCount, mesh.Data.Indices);
             foreach (var vertex in mesh.Data.Vertices)
                 Vertices[vertexCount++] = vertex with
-                    {
-                        Position = Vector3.Transform(vertex.Position, placement),
-                        Normal = Vector3.TransformNormal(vertex.Normal, placement).Direction(),
-                    };
+                {
+                    Position = Vector3.Transform(vertex.Position, placement),
+                    Normal = Vector3.TransformNormal(vertex.Normal, placement).Direction(),
+                };
             for (var i = 0; i < corners.Length; i += 3)
                 triangles.Add(
                     new Triangle(first + corners[i], first + corners[i + 1], first + corners[i + 2])

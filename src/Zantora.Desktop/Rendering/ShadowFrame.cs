@@ -21,7 +21,13 @@ public readonly struct ShadowFrame
     /// A small scene is framed whole, and then never needs framing again. A large one is framed round the
     /// focus, at whole texels, so that shadows' edges stay put from one framing to the next.
     /// </summary>
-    public ShadowFrame(Vector3 towardSun, Vector3 focus, float distance, IEnumerable<Bounds> casters, int texels)
+    public ShadowFrame(
+        Vector3 towardSun,
+        Vector3 focus,
+        float distance,
+        IEnumerable<Bounds> casters,
+        int texels
+    )
     {
         var toSun = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Along(-towardSun)));
         var centre = Vector3.Transform(focus, toSun);

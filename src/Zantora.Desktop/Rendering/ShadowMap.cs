@@ -75,7 +75,7 @@ internal sealed class ShadowMap
             focus,
             drawnFor.Distance,
             casters.Select(caster => caster.Bounds),
- size
+            size
         );
         var wholeMap = new Bounds(Vector3.Zero, Vector3.One);
         sceneryOnly.Bind();
@@ -145,8 +145,8 @@ internal sealed class ShadowMap
             Target,
             0,
             InternalFormat.DepthComponent16,
-            size,
-            size,
+            (uint)size,
+            (uint)size,
             0,
             PixelFormat.DepthComponent,
             PixelType.UnsignedShort,

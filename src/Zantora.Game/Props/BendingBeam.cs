@@ -17,7 +17,9 @@ public sealed class BendingBeam : Component
     private const float ScrollPerFrame = -0.5f;
     private const float Overdraw = 1.05f;
 
-    private static readonly LayerMask Obstacles = LayerMask.All.Without(Layers.NoBeamHit).Without(Layers.CameraGuard);
+    private static readonly LayerMask Obstacles = LayerMask
+        .All.Without(Layers.NoBeamHit)
+        .Without(Layers.CameraGuard);
 
     private readonly Vector3[] directions = new Vector3[Segments];
     private bool hasFaded;

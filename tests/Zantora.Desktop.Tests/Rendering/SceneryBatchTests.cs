@@ -11,11 +11,11 @@ public sealed class SceneryBatchTests
     public void Every_triangle_ends_up_in_one_piece_whose_bounds_hold_it(float spacing)
     {
         var box = MeshBuilder.Recipe("Box", model => model.Box(at: 0, size: 0.5));
-        var batch = new SceneryBatch(
-            Enumerable
+        var batch = new SceneryBatch([
+            .. Enumerable
                 .Range(0, 400)
-                .Select(i => (box, Matrix4x4.CreateTranslation(i % 20 * spacing, 0, i / 20 * spacing)))
-        );
+                .Select(i => (box, Matrix4x4.CreateTranslation(i % 20 * spacing, 0, i / 20 * spacing))),
+        ]);
         var indices = batch.Indices;
 
         Assert.Equal(spacing > 0, batch.Pieces.Count > 1);

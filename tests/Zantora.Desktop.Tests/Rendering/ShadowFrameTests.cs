@@ -23,9 +23,7 @@ public sealed class ShadowFrameTests
         var (start, later) = (new Vector3(3.3f, 6, 1.7f), new Vector3(71.21f, 9, 63.47f));
         var (first, second) = (Frame(across: 700, start), Frame(across: 700, later));
 
-        var shift =
-            (Vector3.Transform(start, first.ToMap) - Vector3.Transform(start, second.ToMap))
-            * Texels;
+        var shift = (Vector3.Transform(start, first.ToMap) - Vector3.Transform(start, second.ToMap)) * Texels;
 
         Assert.False(first.Serves(later));
         Assert.True(second.Serves(later));
@@ -38,6 +36,7 @@ public sealed class ShadowFrameTests
             TowardSun,
             focus,
             distance: 80,
-            [Bounds.Around(Vector3.UnitY * 10, new Vector3(across, 20, across))]
-        , Texels);
+            [Bounds.Around(Vector3.UnitY * 10, new Vector3(across, 20, across))],
+            Texels
+        );
 }

@@ -24,14 +24,19 @@ public sealed class BattleRoyaleScreen : FreeForAllScreen
     );
 
     public BattleRoyaleScreen(SceneObject scene, SoundClip music, int players)
-        : base(scene, music, (ModeIcons.BattleRoyale, "BATTLE ROYALE", "The last hero standing wins"), (FirstHint, SecondHint))
+        : base(
+            scene,
+            music,
+            (ModeIcons.BattleRoyale, "BATTLE ROYALE", "The last hero standing wins"),
+            (FirstHint, SecondHint)
+        )
     {
         (PowerText, var star) = AddReadout(x: -140, Icons.Star, "POWER", "1", Palette.Accent);
         (RankText, _) = AddReadout(x: 140, Icons.Trophy, "PLACE", $"{players}", Palette.Text);
         PowerIcon = star.Add(new Animator(Swell));
         ZoneWarning = Match.Play.Alarm("GET BACK INTO THE ZONE!");
         PowerBanner = AddPowerBanner();
-        BoxHint = Match.Play.HintPanel(Place.Bottom(0, 190, 1000, 140));
+        BoxHint = Match.Play.HintPanel(Place.Top(0, 146, 1000, 140));
         BoxHint.Hint(ItemBoxHint).SwitchedOn = true;
     }
 

@@ -13,7 +13,12 @@ public sealed class DeathmatchScreen : FreeForAllScreen
     private const string SecondHint = "Space rolls. E starts your ultimate.\n1 and 2 use your items.";
 
     public DeathmatchScreen(SceneObject scene, SoundClip music, int players)
-        : base(scene, music, (ModeIcons.Deathmatch, "DEATHMATCH", "The most kills in three minutes wins"), (FirstHint, SecondHint))
+        : base(
+            scene,
+            music,
+            (ModeIcons.Deathmatch, "DEATHMATCH", "The most kills in three minutes wins"),
+            (FirstHint, SecondHint)
+        )
     {
         TimeText = Match.Play.MatchClock();
         RespawnText = Match.Play.Announcement();

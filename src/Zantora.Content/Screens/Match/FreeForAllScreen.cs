@@ -8,7 +8,12 @@ namespace Zantora.Content.Screens.Match;
 /// <summary>What a deathmatch and a battle royale both show: a title, a count with hints, kills and results.</summary>
 public abstract class FreeForAllScreen
 {
-    protected FreeForAllScreen(SceneObject scene, SoundClip music, (Texture Emblem, string Name, string Aim) title, (string First, string Second) hints)
+    protected FreeForAllScreen(
+        SceneObject scene,
+        SoundClip music,
+        (Texture Emblem, string Name, string Aim) title,
+        (string First, string Second) hints
+    )
     {
         Match = new MatchScreen(scene, music, stopsTime: false);
         Match.AddTitle(title.Emblem, title.Name, title.Aim);

@@ -91,7 +91,8 @@ public sealed unsafe class GpuTexture : IDisposable
 
     private void Set(TextureParameterName parameter, int value) => gl.TexParameter(Target, parameter, value);
 
-    private void Store(int level, SKBitmap pixels) => Store(level, pixels.Width, pixels.Height, pixels.GetPixels());
+    private void Store(int level, SKBitmap pixels) =>
+        Store(level, pixels.Width, pixels.Height, pixels.GetPixels());
 
     private void Store(int level, int width, int height, nint pixels) =>
         gl.TexImage2D(

@@ -132,11 +132,11 @@ public sealed record MeshBuilder
             {
                 var vertex = mesh.Data.Vertices[i];
                 vertices[i] = vertex with
-                    {
-                        Position = Vector3.Transform(vertex.Position, placement),
-                        Normal = Vector3.TransformNormal(vertex.Normal, forNormals).Direction(),
-                        Joint = JointIndex,
-                    };
+                {
+                    Position = Vector3.Transform(vertex.Position, placement),
+                    Normal = Vector3.TransformNormal(vertex.Normal, forNormals).Direction(),
+                    Joint = JointIndex,
+                };
             }
         }
         return this;
@@ -170,13 +170,13 @@ public sealed record MeshBuilder
                 paint = Shading.Apply(paint, height, normal, corner.OnBevel);
             var uv = corner.Uv ?? Project(position, normal, across);
             vertices[i] = new Vertex(
-                    position,
-                    normal,
-                    shell.FitsTexture ? uv : uv / TileSize,
-                    paint.Pack(),
-                    GlowLevel,
-                    JointIndex
-                );
+                position,
+                normal,
+                shell.FitsTexture ? uv : uv / TileSize,
+                paint.Pack(),
+                GlowLevel,
+                JointIndex
+            );
         }
     }
 
