@@ -1,5 +1,9 @@
+using Zantora.Content.Screens.Theme;
+using Zantora.Content.Sounds;
+using Zantora.Engine.Audio;
 using Zantora.Game.FrontEnd.Boot;
 using Zantora.Game.Names;
+using Zantora.Game.Props;
 
 namespace Zantora.Content.Boot;
 
@@ -22,6 +26,10 @@ public static class BootScenes
             scene =>
             {
                 TitlePictures.AddTitle(scene);
+                scene
+                    .AddChild("Fanfare")
+                    .With(new SoundSource { Clip = MenuSounds.Title, PlaysWhenSwitchedOn = true })
+                    .Add(new SoundPlayerMenu());
                 scene.AddChild(nameof(Startup)).Add(new Startup());
                 AddOnce(scene, PersistentObjects.Second);
             }

@@ -1,7 +1,9 @@
 using Zantora.Content.Arenas.Kit;
 using Zantora.Content.Arenas.Surfaces;
+using Zantora.Content.Screens.Theme;
 using Zantora.Content.Sounds;
 using Zantora.Engine.Animation;
+using Zantora.Engine.Audio;
 using Zantora.Engine.Graphics.Modelling;
 using Zantora.Engine.Navigation;
 using Zantora.Engine.Physics;
@@ -19,17 +21,10 @@ public static class PassingTrain
     private const string Shutter = "Shutter";
 
     private static readonly Colour Danger = Colour.Hex(0xFF3020);
-    private static readonly Vector3 Raised = new(0, 10.5f, 0);
-    private static readonly StateMachine Lifting = new(
-        new AnimationState(AnimatorNames.Idle),
-        new AnimationState(
-            AnimatorNames.Open,
-            new KeyedClip(Track.Move(Shutter, (0, Vector3.Zero), (0.7f, Raised)))
-        ),
-        new AnimationState(
-            AnimatorNames.Close,
-            new KeyedClip(Track.Move(Shutter, (0, Raised), (1, Vector3.Zero)))
-        )
+    private static readonly StateMachine Lifting = SlidingDoor.States(
+        Shutter,
+        slide: new(0, 10.5f, 0),
+        secondsToOpen: 0.7f
     );
 
     public static void Add(MapBuilder map, float gatesAt)
@@ -67,6 +62,10 @@ public static class PassingTrain
                 DistanceToCloseDoor = 112,
             }
         );
+
+        map.Add("Horn")
+            .With(new SoundSource { Volume = 0.5f })
+            .Add(new SoundWhen(IsComing, ScenerySounds.TrainHorn));
 
         bool IsComing() => train.Host.Position.X < Reach && train.Host.Position.X > -gatesAt - Length / 2;
     }

@@ -6,6 +6,7 @@ using Zantora.Game.Modes.Deathmatch;
 using Zantora.Game.Names;
 using Zantora.Game.Progress;
 using Zantora.Game.Tests.Heroes;
+using Zantora.Playtest.Journeys;
 using Zantora.Playtest.Runs;
 
 namespace Zantora.Game.Tests.Modes;
@@ -44,6 +45,33 @@ public sealed class DeathmatchTests
             Assert.Equal(report.Score / 10, DataManager.GetData(GuardedKeys.KillRecord));
         }
     }
+
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(6, 2)]
+    public void The_coins_are_doubled_once_and_only_by_a_card_that_is_watched_out(int seconds, int times) =>
+        Playthrough.InMemory(
+            new RunPlan(SceneNames.Deathmatch1) { Pilot = PilotKind.Idle },
+            (world, _) =>
+            {
+                var player = new Newcomer(world);
+                var earned = DataManager.CoinNumber - StartingCoins;
+
+                player.Press("x2 COINS");
+                world.RunFor(seconds);
+                Assert.True(world.IsCovered);
+                world.Input.Queue.Tap(Key.Escape);
+                world.RunFor(3);
+                player.Press("x2 COINS");
+
+                Assert.Equal(
+                    (times * earned, false),
+                    (DataManager.CoinNumber - StartingCoins, world.IsCovered)
+                );
+                player.Press("+2 ITEMS");
+                Assert.True(world.IsCovered);
+            }
+        );
 
     [Fact]
     public void An_idle_player_does_not_win() =>

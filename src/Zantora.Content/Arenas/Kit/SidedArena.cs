@@ -14,18 +14,7 @@ public sealed class SidedArena
 {
     private const string Leaves = "Leaves";
 
-    private static readonly Vector3 Sunk = new(0, -14, 0);
-    private static readonly StateMachine Sinking = new(
-        new AnimationState(AnimatorNames.Idle),
-        new AnimationState(
-            AnimatorNames.Open,
-            new KeyedClip(Track.Move(Leaves, (0, Vector3.Zero), (1, Sunk)))
-        ),
-        new AnimationState(
-            AnimatorNames.Close,
-            new KeyedClip(Track.Move(Leaves, (0, Sunk), (1, Vector3.Zero)))
-        )
-    );
+    private static readonly StateMachine Sinking = SlidingDoor.States(Leaves, slide: new(0, -14, 0));
 
     private readonly MapBuilder leaves;
     private readonly List<BoxAI> crates = [];

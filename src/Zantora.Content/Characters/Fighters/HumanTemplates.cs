@@ -66,7 +66,12 @@ public static class HumanTemplates
             {
                 Speed = entry.Speed,
                 Gravity = HeroEntry.Gravity,
-                StepSnd = HeroSounds.Step,
+                StepSnd = entry.Speed switch
+                {
+                    < 13 => HeroSounds.HeavyStep,
+                    > 15 => HeroSounds.LightStep,
+                    _ => HeroSounds.Step,
+                },
                 JumpSnd = HeroSounds.Jump,
                 LandingSnd = HeroSounds.Landing,
             }
