@@ -204,7 +204,7 @@ public static class TheCore
                     7,
                     From: (-24, 12, 256),
                     LookingAt: (0, 26, 340),
-                    To: (-56, 22, 190),
+                    To: (-22, 20, 204),
                     ThenAt: (0, 44, 340)
                 )
             )
