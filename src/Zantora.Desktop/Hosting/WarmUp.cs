@@ -17,6 +17,8 @@ internal static class WarmUp
         | BindingFlags.Public
         | BindingFlags.NonPublic;
 
+    private static readonly string[] DrawingNamespaces = ["Zantora.Desktop.Rendering", "Zantora.Engine.Ui"];
+
     /// <summary>What can first run in the middle of a fight. Menus, maps and screens run under a load.</summary>
     private static readonly string[] FightingNamespaces =
     [
@@ -35,20 +37,22 @@ internal static class WarmUp
         "Zantora.Content.Weapons",
     ];
 
-    /// <summary>Launches a game that nobody sees and that keeps nothing, while the window opens.</summary>
+    /// <summary>While the window opens, boots a game that keeps nothing and readies what draws the first picture.</summary>
     public static Task RehearseLaunch() =>
         Task.WhenAll(
-            Task.Run(() => GameWorld.Launch().Dispose()),
+            Task.Run(() => GameWorld.Booted().Dispose()),
+            Task.Run(() => Compile(DrawingNamespaces)),
             Task.Run(() => Emblem.Icon.Paint().Dispose())
         );
 
-    public static void StartOnFighting() => new Thread(CompileFighting) { IsBackground = true }.Start();
+    public static void StartOnFighting() =>
+        new Thread(() => Compile(FightingNamespaces)) { IsBackground = true }.Start();
 
-    private static void CompileFighting()
+    private static void Compile(string[] namespaces)
     {
-        var methods = new[] { typeof(World), typeof(Hero), typeof(Effect) }
+        var methods = new[] { typeof(World), typeof(Hero), typeof(Effect), typeof(WarmUp) }
             .SelectMany(known => known.Assembly.GetTypes())
-            .Where(type => FightingNamespaces.Any(name => Lies(type, within: name)))
+            .Where(type => namespaces.Any(name => Lies(type, within: name)))
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             .Where(IsWorthCompiling);
         foreach (var method in methods)

@@ -2,9 +2,11 @@ using Zantora.Content;
 using Zantora.Content.Arenas;
 using Zantora.Content.Arenas.Kit;
 using Zantora.Content.Characters.Fighters;
+using Zantora.Content.Modes;
 using Zantora.Engine.Graphics;
 using Zantora.Engine.Navigation;
 using Zantora.Engine.Physics;
+using Zantora.Game.Controls;
 using Zantora.Game.Heroes;
 using Zantora.Game.Heroes.Human;
 using Zantora.Game.Names;
@@ -71,6 +73,20 @@ public class MapTests
             map.Waypoints(deck.Centre, terrace.Centre, tower.Centre);
         });
         Assert.Empty(MapChecks.Faults(world));
+    }
+
+    [Theory]
+    [InlineData(4.8f, true)]
+    [InlineData(1.5f, false)]
+    public void TheCameraComesInFrontOfARampThatWouldHideTheHero(float heightBehindHero, bool comesIn)
+    {
+        // The ramp runs across the view, and rises one unit in three.
+        var foot = new Vector3(-3 * heightBehindHero, 0, -14);
+        using var world = OpenYard(map => map.Ramp(foot, to: foot + new Vector3(24, 8, 0)));
+        var camera = MatchCamera.Add(world.Spawn("Stage"), from: (0, 5, -22), lookingAt: 0);
+        camera.Get<CameraFollow>().AttachPlayer(world.Spawn("Hero"), new Vector3(0, 5.5f, 22));
+        world.RunFor(1);
+        Assert.Equal(comesIn, camera.Position.Z > -10);
     }
 
     [Theory]
