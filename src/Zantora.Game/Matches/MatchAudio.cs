@@ -23,7 +23,7 @@ public sealed class MatchAudio : Component
     public void Begin(float fanfareVolume)
     {
         AudioS.ObeyEffectsSetting();
-        if (DataManager.GetDataFloat(GuardedKeys.MusicVolume) != 0)
+        if (MusicSetting.IsOn)
             MusicPlayer.Play();
         else
             MusicPlayer.Volume = 0;

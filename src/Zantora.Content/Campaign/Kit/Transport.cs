@@ -149,6 +149,7 @@ public static class Transport
                 Loop = true,
                 IsPlaced = true,
                 FarDistance = 70,
+                Volume = 0, // Until the lift has read the effects setting.
                 PlaysWhenSwitchedOn = true,
             }
         );

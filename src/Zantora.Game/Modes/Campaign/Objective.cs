@@ -39,7 +39,8 @@ public sealed class Objective : Component
     public void ActionZoon(bool isEntered)
     {
         StopRoutines();
-        AudioS.Play();
+        if (MusicSetting.IsOn)
+            AudioS.Play();
         Start(isEntered ? FadeIn() : FadeOut());
     }
 

@@ -39,7 +39,8 @@ public sealed class TutorialAudio : Component
     {
         yield return Wait.Seconds(0.2f);
         AudioS.Volume = 0;
-        AudioS.Play();
+        if (MusicSetting.IsOn)
+            AudioS.Play();
         Start(Fade(FadeStep, goesOn: () => AudioS.Volume < FullVolume));
     }
 
