@@ -54,7 +54,7 @@ public static class Whiteout
         map.PlayerView("post", at: (0, 0, -10), yaw: 0);
 
         var gate = map.Gate((0, 0, -34));
-        var sergeant = map.Ally(Post, health: 480);
+        var sergeant = map.Ally(Post, health: 700);
         var storm = map.Snowfall(flakesASecond: 330, wind: 1);
 
         var story = new Story(map, start: (-128, 0, -200), yaw: 40)
