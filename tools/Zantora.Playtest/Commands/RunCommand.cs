@@ -33,6 +33,8 @@ public static class RunCommand
         var report = playthrough.Run();
         if (report.StuckSeconds > StuckSecondsWorthTelling)
             Console.Error.WriteLine($"Stuck longest: {playthrough.WorstStuck}");
+        if (report.Outcome == "running")
+            Console.Error.WriteLine($"The hero had got to {playthrough.HeroPlace:0}.");
         Print(report);
         return ExitCodes.For(report.Errors);
     }

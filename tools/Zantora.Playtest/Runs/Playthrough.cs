@@ -13,6 +13,8 @@ public sealed class Playthrough(World world, RunPlan plan, ErrorTally log)
 
     public string WorstStuck => stuck.Worst;
 
+    public Vector3? HeroPlace => player.Hero?.Self.Position;
+
     private ModeDriver Driver =>
         player.Driver ?? throw new ArgumentException($"No hero is played in {plan.Scene}.");
 

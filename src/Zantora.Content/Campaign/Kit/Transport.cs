@@ -2,6 +2,7 @@ using Zantora.Content.Arenas.Kit;
 using Zantora.Content.Arenas.Surfaces;
 using Zantora.Content.Sounds;
 using Zantora.Engine.Audio;
+using Zantora.Engine.Graphics;
 using Zantora.Engine.Graphics.Modelling;
 using Zantora.Game.Modes.Campaign.Movers;
 
@@ -61,7 +62,7 @@ public static class Transport
 
         /// <summary>
         /// Land that streams toward -z, in five pieces centred on x 0 and y 0. A piece lasts 30 s, so it should take
-        /// 6 s or less to pass: 400 long at a speed of 70.
+        /// 8 s or less to pass: 560 long at a speed of 70. Nothing in a piece may move of itself.
         /// </summary>
         public SceneObject StreamingLand(float speed, float length, params Action<MapBuilder>[] pieces)
         {
@@ -72,16 +73,35 @@ public static class Transport
                     Speed = -speed,
                     Range = length,
                     FirstCount = -3,
-                    Objects =
-                    [
-                        .. pieces.Select(piece => new Template(
-                            "Land",
-                            root => piece(MapBuilder.On(root, map.Theme).Backdrop)
-                        )),
-                    ],
+                    Objects = [.. pieces.Select(piece => map.ModelledOnce(piece))],
                 }
             );
             return strip;
+        }
+
+        /// <summary>Every copy shares the meshes of one hidden original, so that laying a piece costs nothing.</summary>
+        private Template ModelledOnce(Action<MapBuilder> piece)
+        {
+            var original = map.Backdrop.Movable("Land");
+            piece(original);
+            original.Host.SwitchedOn = false;
+            MeshRenderer[] looks = [.. original.Host.Children.Select(look => look.Get<MeshRenderer>())];
+            return new Template(
+                "Land",
+                root =>
+                {
+                    foreach (var look in looks)
+                        root.AddChild("Look")
+                            .Add(
+                                new MeshRenderer
+                                {
+                                    Mesh = look.Mesh,
+                                    Material = look.Material,
+                                    CastsShadow = false,
+                                }
+                            );
+                }
+            );
         }
 
         private MovingDeck Platform(
