@@ -54,7 +54,7 @@ public static class Whiteout
         map.PlayerView("post", at: (0, 0, -10), yaw: 0);
 
         var gate = map.Gate((0, 0, -34));
-        var sergeant = map.Ally(Post, health: 700);
+        var sergeant = map.Ally(Post, health: 950);
         var storm = map.Snowfall(flakesASecond: 330, wind: 1);
 
         var story = new Story(map, start: (-128, 0, -200), yaw: 40)
@@ -101,7 +101,7 @@ public static class Whiteout
                 Robot((-66, 0, -158)),
                 Veteran((-104, 0, -134)).After(1),
                 Robot((-130, 0, -142)).After(2),
-                Shooter((-64, 0, -148)).After(1)
+                Veteran((-64, 0, -148)).After(1)
             )
             .Calm()
             .Reach((-62, 0, -151), size: (10, 50))
@@ -114,11 +114,12 @@ public static class Whiteout
                 Spider((22, 0, -116)).After(1),
                 Spider((-74, 0, -150)).After(2),
                 Spider((-78, 0, -156)),
-                Spider((8, 0, -100)).After(2)
+                Spider((8, 0, -100)).After(2),
+                Veteran((10, 0, -96))
             )
             .Reach((4, 0, -122), size: (90, 10))
             .Fight(
-                Sniper((26, 6, -92)),
+                Veteran((26, 6, -92)).Holding(),
                 Robot((0, 0, -56)),
                 Robot((6, 0, -56)),
                 Drone((0, 30, -10)).After(2),
