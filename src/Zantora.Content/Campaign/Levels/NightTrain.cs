@@ -381,9 +381,9 @@ public static class NightTrain
         }
 
         var flats = map.At((0, 0, Flats));
-        flats.Crate((3, 0, -10), size: 5.5f);
+        flats.Crate((3, 0, -10), size: 4.5f);
         flats.Barrier((12.5, 0, 4), yaw: 90);
-        flats.Crate((3, 0, 9), size: 5.5f);
+        flats.Crate((3, 0, 9), size: 4.5f);
         flats.Drums((-11.5, 0, -24), colour: paints[3]);
 
         map.Barrel((11, 0, Tankers - 14));
