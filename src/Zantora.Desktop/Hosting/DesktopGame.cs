@@ -91,10 +91,7 @@ public sealed class DesktopGame : IDisposable
         lastPicture = now;
         if (window.IsMinimised)
             return;
-        TidyAfterLoad();
-        World.Guard("drawing", Draw);
-        TidyAfterLoad();
-        isFreshlyLoaded = false;
+        World.Guard("drawing", isFreshlyLoaded ? DrawNewScene : Draw);
         display.CountPicture(seconds);
     }
 
@@ -114,11 +111,15 @@ public sealed class DesktopGame : IDisposable
         sound = SoundOutput.TryOpen(world);
     }
 
-    /// <summary>Building a scene and first drawing it each leave garbage, which must not pile up.</summary>
-    private void TidyAfterLoad()
+    /// <summary>Building a scene, modelling it and first drawing it each leave garbage, which must not pile up.</summary>
+    private void DrawNewScene()
     {
-        if (isFreshlyLoaded)
-            Housekeeping.ReturnUnusedMemory();
+        isFreshlyLoaded = false;
+        Housekeeping.ReturnUnusedMemory();
+        painter.Prepare(World);
+        Housekeeping.ReturnUnusedMemory();
+        Draw();
+        Housekeeping.ReturnUnusedMemory();
     }
 
     private void MeasureScreen(Display screen) => (screen.Width, screen.Height) = window.PixelSize;

@@ -31,12 +31,18 @@ internal sealed class SceneRenderer(GpuDevice device, bool fullQuality) : IDispo
     private bool isNewScene;
     private (int Width, int Height) lastSize;
 
-    /// <summary>Fills <paramref name="screen"/>, and leaves it bound with depth, culling and blending off.</summary>
-    public void Draw(World world, Framebuffer screen)
+    /// <inheritdoc cref="ScreenPainter.Prepare"/>
+    public void Prepare(World world)
     {
         Watch(world);
         if (isNewScene)
             PrepareScene(world);
+    }
+
+    /// <summary>Fills <paramref name="screen"/>, and leaves it bound with depth, culling and blending off.</summary>
+    public void Draw(World world, Framebuffer screen)
+    {
+        Prepare(world);
         try
         {
             TakeAwaitedPortraits(world);
@@ -88,6 +94,8 @@ internal sealed class SceneRenderer(GpuDevice device, bool fullQuality) : IDispo
         device.Textures.Sweep();
         studioContents.Sweep();
         contents.Sweep();
+        contents.Scenery.Dispose();
+        device.Gl.Finish();
         contents.Prepare(world);
     }
 

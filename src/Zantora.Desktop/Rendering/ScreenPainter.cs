@@ -16,6 +16,9 @@ public sealed class ScreenPainter(GpuDevice device, bool fullQuality) : IDisposa
     /// <summary>How many the last picture took.</summary>
     public int DrawCalls => device.DrawCalls;
 
+    /// <summary>Models and paints a newly loaded scene, which its first picture would otherwise do.</summary>
+    public void Prepare(World world) => scene.Prepare(world);
+
     public void Draw(World world, Framebuffer screen)
     {
         device.DrawCalls = 0;

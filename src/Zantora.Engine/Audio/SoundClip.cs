@@ -8,7 +8,7 @@ public sealed class SoundClip(string name, Func<Waveform> synthesise)
 {
     public string Name => name;
 
-    /// <summary>Music is large, so it is kept only while it is heard, and it never gives way to an effect.</summary>
+    /// <summary>Music is large, so it is kept only for its scene, and it never gives way to an effect.</summary>
     public bool IsMusic { get; init; }
 
     /// <summary>How far each playing may stray from the true pitch, so that repeats do not sound alike.</summary>

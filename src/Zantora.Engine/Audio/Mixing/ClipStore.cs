@@ -5,15 +5,12 @@ namespace Zantora.Engine.Audio.Mixing;
 /// <summary>Synthesises clips on other threads and keeps the results. Only the main thread calls it.</summary>
 internal sealed class ClipStore(ILogger log)
 {
-    /// <summary>The menu's, and the two that a campaign level switches between.</summary>
-    private const int TracksKept = 3;
-
     private static readonly Waveform Silence = new([0], [0]);
 
     private readonly Dictionary<SoundClip, Lazy<Waveform>> recordings = [];
-    private readonly List<SoundClip> recentTracks = [];
+    private readonly List<SoundClip> tracksOfScene = [];
 
-    /// <summary>Works through the clips one at a time, ahead of need, leaving the other cores to the game.</summary>
+    /// <summary>Makes clips ahead of need and keeps them for good; one at a time, to leave the game its cores.</summary>
     public Task Prepare(IEnumerable<SoundClip> clips)
     {
         Lazy<Waveform>[] queue = [.. clips.Select(RecordingOf)];
@@ -23,30 +20,24 @@ internal sealed class ClipStore(ILogger log)
     /// <summary>Starts the clip at once if need be. Read the value only when it is created, or it blocks.</summary>
     public Lazy<Waveform> Request(SoundClip clip)
     {
+        if (clip.IsMusic && !recordings.ContainsKey(clip))
+            tracksOfScene.Add(clip);
         var recording = RecordingOf(clip);
         if (!recording.IsValueCreated)
             ThreadPool.QueueUserWorkItem(static wanted => _ = wanted.Value, recording, preferLocal: false);
         return recording;
     }
 
-    private Lazy<Waveform> RecordingOf(SoundClip clip)
+    /// <summary>Lets go of the music that was not prepared. A track that is still heard plays on.</summary>
+    public void ForgetTracks()
     {
-        if (clip.IsMusic)
-            NoteTrack(clip);
-        return recordings.GetValueOrDefault(clip) ?? Enter(clip);
+        tracksOfScene.ForEach(track => recordings.Remove(track));
+        tracksOfScene.Clear();
     }
+
+    private Lazy<Waveform> RecordingOf(SoundClip clip) => recordings.GetValueOrDefault(clip) ?? Enter(clip);
 
     private Lazy<Waveform> Enter(SoundClip clip) => recordings[clip] = new(() => Synthesise(clip));
-
-    private void NoteTrack(SoundClip track)
-    {
-        recentTracks.Remove(track);
-        recentTracks.Add(track);
-        if (recentTracks.Count <= TracksKept)
-            return;
-        recordings.Remove(recentTracks[0]);
-        recentTracks.RemoveAt(0);
-    }
 
     private Waveform Synthesise(SoundClip clip)
     {

@@ -45,6 +45,7 @@ public sealed class Mixer
         stage = world.GetSystem<SoundStage>();
         stage.Played += Begin;
         stage.Stopped += End;
+        world.Scenes.Unloaded += clips.ForgetTracks;
         world.On(TickPhase.Effects, Steer);
         world.On(TickPhase.Interface, () => standsStill = world.IsCovered);
     }
