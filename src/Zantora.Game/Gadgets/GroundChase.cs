@@ -13,6 +13,7 @@ public sealed class GroundChase : GadgetMotion
     private const float FarthestGround = 500;
     private const float SecondsToFindFeet = 1;
     private const float LedgeWidth = 4;
+    private const float SecondsAtHeel = 2.5f;
     private const float BombRange = 12;
     private const float SecondsToFirstStop = 3;
     private const float SecondsStanding = 3;
@@ -20,7 +21,9 @@ public sealed class GroundChase : GadgetMotion
     private const float SecondsToSteady = 0.25f;
 
     private float agentSpeed;
+    private SceneObject? owner;
     private double nextLookDown;
+    private double heelsUntil;
     private double stopAndShotTime;
     private double timeWaitBeforeShoot;
 
@@ -39,6 +42,7 @@ public sealed class GroundChase : GadgetMotion
 
     public override void Deploy(SceneObject owner)
     {
+        this.owner = owner;
         if (Kind == GroundUnit.Bomb)
             Core.Ending += Gun.BombExpload;
 
@@ -70,7 +74,8 @@ public sealed class GroundChase : GadgetMotion
                     Gun.FireAt(aimPoint ?? feet.Raised(ShootHightY));
                 isBraced = Kind == GroundUnit.StopAndFireWalker && Core.IsArmed && IsStanding;
             }
-            Agent.Destination = feet;
+            if (Now >= heelsUntil)
+                Agent.Destination = feet;
         }
         Self.Find<LinkJump>()?.Step();
         LeaveDeadEnd();
@@ -84,14 +89,26 @@ public sealed class GroundChase : GadgetMotion
 
     private void ActivateAgent() => Agent.Enabled = true;
 
-    /// <summary>One that was set down on top of a crate drops to ground from which it can give chase.</summary>
     private void LeaveDeadEnd()
     {
         if (!IsStanding || Now < nextLookDown || Agent is not { IsOnLink: false, Destination: { } prey })
             return;
         nextLookDown = Now + 1;
-        if (Agent.CanReach(prey))
-            return;
+        if (!Agent.CanReach(prey) && !DropToward(prey))
+            Heel();
+    }
+
+    /// <summary>With no way to its prey, it is of more use beside its owner. Cut off from both, it waits.</summary>
+    private void Heel()
+    {
+        heelsUntil = Now + SecondsAtHeel;
+        Agent.Destination =
+            owner is { IsGone: false } && Agent.CanReach(owner.Position) ? owner.Position : Self.Position;
+    }
+
+    /// <summary>One that was set down on top of a crate drops to ground from which it can give chase.</summary>
+    private bool DropToward(Vector3 prey)
+    {
         foreach (var reach in (ReadOnlySpan<float>)[LedgeWidth, 2 * LedgeWidth])
             for (var yaw = 0; yaw < 360; yaw += 45)
             {
@@ -110,9 +127,10 @@ public sealed class GroundChase : GadgetMotion
                 )
                 {
                     Agent.Teleport(ground);
-                    return;
+                    return true;
                 }
             }
+        return false;
     }
 
     /// <summary>Stops when a stop is due, and tells whether it has stood still long enough to fire.</summary>

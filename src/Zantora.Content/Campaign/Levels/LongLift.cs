@@ -146,7 +146,7 @@ public static class LongLift
 
         StepOff(story, assemblyGate, (-33, Assembly, 0), yaw: 270)
             .Battle("Floor 2: assembly. Destroy its dynamo")
-            .Send(
+            .Fight(
                 Robot((-44, Assembly, 18)).After(1),
                 Robot((-44, Assembly, -38)),
                 Shooter((-64, Assembly, 4)).After(1).ByLift()
@@ -279,14 +279,14 @@ public static class LongLift
     private static void CastingFloor(MapBuilder floor)
     {
         Storey(floor, (57.3, 0, 0), size: (90, 56), gate: (12.3, 0, 0), height: Casting);
-        var pulpit = floor.Terrace((95, 6, 0), size: (12, 22), Surface.Grating);
+        var pulpit = floor.Terrace((95.6, 6, 0), size: (13.4, 22), Surface.Grating, Sides.All & ~Sides.West);
         floor.Stairs(from: (76, 0, 0), to: pulpit.West, width: 10);
-        floor.Furnace(pulpit.East.Moved(x: 11, y: -6), yaw: 90, size: 1.1f);
+        floor.Furnace(pulpit.East.Moved(x: 9.7f, y: -6), yaw: 90, size: 1.1f);
         floor.Backdrop.StorageTank((112, -Casting, 0), radius: 12, height: Casting, floor.Theme.Metal);
         foreach (var side in (float[])[-1, 1])
         {
             floor.Conveyor((44, 0, 11 * side), (70, 0, 11 * side));
-            floor.Crucible((93, 0, 20 * side), yaw: 270);
+            floor.Crucible((97, 0, 23 * side), yaw: 270);
             floor.IngotStack((50, 0, 24 * side));
             floor.Barrel((66, 0, 23 * side));
         }
