@@ -37,10 +37,6 @@ public static class GadgetSounds
                 .Drive(2.5f)
                 .Reverb(0.2f, 0.7f)
     );
-    public static readonly SoundClip HealPulse = Clips.Cue(
-        0.09f,
-        () => Run(Bell, "G5 D6", 0.07f, 0.35f).Reverb(0.35f, 0.7f)
-    );
     public static readonly SoundClip BombBeep = Clips.Cue(0.09f, () => Beep(1480, 0.08f));
 
     public static readonly SoundClip Hover = Clips.Loop(

@@ -59,23 +59,6 @@ public static class HeroSounds
         0.26f,
         () => (Run(Bell, "E5 B5 E6 G#6", 0.055f, 0.4f) + Sparkle(0.5f, 0.25f)).Reverb(0.25f, 0.8f)
     );
-    public static readonly SoundClip HealthPickup = Clips.Cue(
-        0.22f,
-        () =>
-            (Run(Bell, "C5 E5 G5 C6", 0.08f, 0.5f) + Whoosh(Sweep(800, 4000, 0.5f), 0.5f, 0.25f)).Reverb(
-                0.3f,
-                0.9f
-            )
-    );
-    public static readonly SoundClip ItemPickup = Clips.Cue(
-        0.22f,
-        () =>
-            (
-                Clank(700, 0.08f, 0.6f)
-                + Thump(140, 0.08f, 0.6f)
-                + Run(Beep, "A4 E5 A5", 0.06f, 0.12f).Delayed(0.04f)
-            ).Reverb(0.2f, 0.6f)
-    );
 
     private static Signal Footfall(float hertz, float seconds) =>
         Thump(hertz, seconds)

@@ -13,14 +13,6 @@ public static class ImpactSounds
         0.17f,
         () => Snap(2100, 0.05f) + Thump(210, 0.06f, 0.7f) + Debris(3500, 0.14f, 0.3f)
     );
-    public static readonly SoundClip ArmourHit = Clips.Effect(
-        0.15f,
-        () => Clank(880, 0.13f) + Thump(160, 0.08f, 0.8f)
-    );
-    public static readonly SoundClip ShieldHit = Clips.Effect(
-        0.11f,
-        () => Zap(1500, 620, 0.2f).Flutter(45, 0.6f) + Snap(5000, 0.03f, 0.5f)
-    );
 
     public static readonly SoundClip SmallBlast = Clips.Effect(0.26f, () => Boom(0.55f).Reverb(0.2f, 0.7f));
     public static readonly SoundClip Blast = Clips.Effect(0.32f, () => Boom(1).Reverb(0.25f, 1.1f));
@@ -32,10 +24,6 @@ public static class ImpactSounds
         0.4f,
         () =>
             (Boom(1.3f) + Clank(170, 0.7f, 0.5f) + Clank(310, 0.3f, 0.15f).Delayed(0.6f)).Reverb(0.25f, 1.2f)
-    );
-    public static readonly SoundClip PlasmaBlast = Clips.Effect(
-        0.32f,
-        () => (Boom(0.8f) + Zap(1900, 70, 0.7f, 0.5f)).Reverb(0.3f, 1.1f)
     );
     public static readonly SoundClip IceBlast = Clips.Effect(
         0.32f,

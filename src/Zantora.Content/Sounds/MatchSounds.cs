@@ -51,10 +51,6 @@ public static class MatchSounds
         () => Bell(1976, 0.09f) + Clank(3100, 0.05f, 0.4f)
     );
 
-    public static readonly SoundClip HitMarker = Clips.Effect(
-        0.18f,
-        () => Snap(3400, 0.03f) + Bell(1760, 0.05f).Gain(0.6f)
-    );
     public static readonly SoundClip Kill = Clips.Cue(
         0.42f,
         () =>

@@ -32,16 +32,6 @@ public static class PowerSounds
         0.6f,
         () => Unleash(Repeated(4, 0.075f, i => Clank(430 + 90 * i, 0.1f)) + Surge(160, 900, 0.55f, 0.6f))
     );
-    public static readonly SoundClip Blizzard = Clips.Effect(
-        0.6f,
-        () =>
-            Unleash(
-                Noise(2)
-                    .BandPass(Through((0, 500), (0.5f, 1700), (2, 600)).Wobble(2.7f, 0.15f), 5)
-                    .Fade(0.2f, 1.3f)
-                    .Level(1) + Sparkle(1.7f, 0.5f)
-            )
-    );
     public static readonly SoundClip Smoke = Clips.Effect(
         0.55f,
         () => Unleash(Clank(560, 0.1f, 0.6f) + Hiss(Sweep(5200, 1300, 1.5f), 1.5f))
@@ -58,10 +48,6 @@ public static class PowerSounds
                 0.35f,
                 1
             )
-    );
-    public static readonly SoundClip PowerDown = Clips.Effect(
-        0.35f,
-        () => Surge(520, 70, 0.5f).Reverb(0.2f, 0.6f)
     );
 
     private static Signal Unleash(Signal body) => (body + Thump(62, 0.3f, 0.8f)).Reverb(0.3f, 1.1f);

@@ -19,14 +19,6 @@ public static class ScenerySounds
                 + (Thump(58, 0.3f) + Clank(140, 0.35f, 0.5f)).Delayed(0.92f)
             ).Reverb(0.25f, 1)
     );
-    public static readonly SoundClip DoorClose = Clips.Effect(
-        0.34f,
-        () =>
-            (
-                Servo(Sweep(125, 75, 0.5f), 0.5f, 0.4f)
-                + (Thump(50, 0.4f) + Clank(125, 0.5f, 0.7f) + Hiss(3600, 0.4f, 0.2f)).Delayed(0.45f)
-            ).Reverb(0.3f, 1.1f)
-    );
     public static readonly SoundClip LiftStop = Clips.Effect(
         0.5f,
         () =>
@@ -66,25 +58,11 @@ public static class ScenerySounds
                 + Boom(1.2f, 0.6f)
             ).Reverb(0.25f, 1.3f)
     );
-    public static readonly SoundClip ShipPass = Clips.Effect(
-        0.3f,
-        () =>
-            Whoosh(Through((0, 500), (1, 1500), (3, 280)), 3)
-            + Unison(Through((0, 150), (1, 140), (1.6f, 88), (3, 80)), 3, 0.03f)
-                .LowPass(800)
-                .Fade(1, 1.9f)
-                .Level(0.8f)
-    );
 
     public static readonly SoundClip LiftMotor = Clips.Loop(
         0.2f,
         2,
         seconds => Motor(60, seconds) + Tone(Wave.Triangle, 360, seconds).Flutter(4, 0.4f).Level(0.15f)
-    );
-    public static readonly SoundClip TruckEngine = Clips.Loop(
-        0.14f,
-        2,
-        seconds => Motor(44, seconds).Flutter(12, 0.6f)
     );
     public static readonly SoundClip Train = Clips.Loop(
         0.24f,
@@ -104,11 +82,6 @@ public static class ScenerySounds
                 )
                 .Delayed(0.27f)
     );
-    public static readonly SoundClip Fan = Clips.Loop(
-        0.1f,
-        2,
-        seconds => Noise(seconds).BandPass(520).Flutter(8, 0.5f).Level(1) + Motor(72, seconds).Gain(0.3f)
-    );
     public static readonly SoundClip Beam = Clips.Loop(
         0.09f,
         1,
@@ -127,11 +100,6 @@ public static class ScenerySounds
             Noise(seconds)
                 .BandPass(((Curve)480).Wobble(1f / 6, 0.35f).Wobble(0.5f, 0.12f), 3)
                 .Flutter(1f / 3, 0.4f)
-    );
-    public static readonly SoundClip Siren = Clips.Loop(
-        0.1f,
-        2,
-        seconds => Tone(Wave.Saw, ((Curve)600).Wobble(0.5f, 0.25f), seconds).BandPass(1100)
     );
 
     private static Signal Motor(float hertz, float seconds) =>

@@ -87,13 +87,6 @@ public static class WeaponSounds
             )
     );
 
-    /// <summary>A rocket in the air, for a source on the rocket itself.</summary>
-    public static readonly SoundClip RocketFlight = Clips.Loop(
-        0.14f,
-        1,
-        seconds => Noise(seconds).BandPass(750).Level(1) + Crackle(260, seconds).LowPass(2600).Level(0.6f)
-    );
-
     public static readonly SoundClip ChangeWeapon = Clips.Effect(
         0.22f,
         () =>

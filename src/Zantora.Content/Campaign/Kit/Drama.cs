@@ -2,10 +2,12 @@ using Zantora.Content.Art;
 using Zantora.Content.Effects;
 using Zantora.Content.Screens.Match;
 using Zantora.Content.Screens.Theme;
+using Zantora.Content.Sounds;
 using Zantora.Engine.Audio;
 using Zantora.Engine.Graphics;
 using Zantora.Engine.Ui;
 using Zantora.Game.Modes.Campaign.Scripting;
+using Zantora.Game.Props;
 using static Zantora.Game.Modes.Campaign.Scripting.PlayerEvent;
 
 namespace Zantora.Content.Campaign.Kit;
@@ -16,6 +18,18 @@ public static class Drama
     private const float FieldOfView = 42;
 
     private static readonly Template Blast = Explosions.Fire(radius: 11);
+
+    private static readonly Template Quake = new(
+        "Quake",
+        quake =>
+            quake.Add(
+                new SoundPlayer
+                {
+                    AudioS = quake.Add(new SoundSource { Clip = ScenerySounds.Quake, Volume = 0.6f }),
+                    Wait = 4,
+                }
+            )
+    );
 
     extension(Story story)
     {
@@ -68,11 +82,13 @@ public static class Drama
 
         /// <summary>Shakes the camera now, and again every so many seconds.</summary>
         public Story Shake(int times = 1, float every = 1) =>
-            story.Befall([
-                .. Enumerable
-                    .Range(0, times)
-                    .Select(i => new PEventSetting(PType.cameraShake, i == 0 ? 0 : every)),
-            ]);
+            story
+                .Meanwhile(rumble => rumble.Spawn(Quake, at: default, times, every))
+                .Befall([
+                    .. Enumerable
+                        .Range(0, times)
+                        .Select(i => new PEventSetting(PType.cameraShake, i == 0 ? 0 : every)),
+                ]);
 
         /// <summary>A great explosion that hurts nobody.</summary>
         public Story Explode(Xyz at) => story.Spawn(Blast, at);

@@ -15,6 +15,7 @@ using Zantora.Game.Modes.Campaign.Enemies;
 using Zantora.Game.Modes.Campaign.Scripting;
 using Zantora.Game.Names;
 using Zantora.Game.Progress;
+using Zantora.Game.Props;
 
 namespace Zantora.Content.Campaign.Kit;
 
@@ -98,6 +99,13 @@ public static class Fittings
         {
             var fire = map.Add("Fire", at).With(new ParticleSystem(Flames));
             fire.LocalScale = new Vector3(size);
+            fire.Add(
+                new SoundPlayer
+                {
+                    AudioS = fire.Add(SoundSources.Placed(ScenerySounds.Fire, loop: true)),
+                    dontDestroy = true,
+                }
+            );
             return fire;
         }
 

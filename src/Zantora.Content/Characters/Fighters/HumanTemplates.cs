@@ -87,5 +87,6 @@ public static class HumanTemplates
                 GetMatchStarSnd = HeroSounds.StarPickup,
             }
         );
+        root.Add(new HeroCues());
     }
 }
