@@ -16,7 +16,8 @@ public static class WindowCommand
     private static int Run(RunPlan plan)
     {
         using var folder = new RunFolder(plan.DataPath);
-        using var game = new DesktopGame(folder.Options, plan.Start);
+        using var game = new DesktopGame(folder.Options, plan.Boot);
+        plan.Enter(game.World);
         var world = game.World;
         world.On(
             TickPhase.Save,
