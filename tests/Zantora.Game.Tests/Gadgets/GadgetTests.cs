@@ -59,6 +59,21 @@ public sealed class GadgetTests : FiringRange
         }
     }
 
+    [Fact]
+    public void A_ground_gadget_with_no_way_to_its_prey_comes_back_to_its_owner()
+    {
+        var tank = Launch("Mini Tank", Offline, Stand((0, 0, 200), tag: Tags.Enemy));
+        tank.Self.Get<NavAgent>().Teleport(new Vector3(0, 0, 130));
+        var farthest = 0f;
+        while (tank.Self.Position.Z >= farthest - 10)
+        {
+            Assert.False(tank.IsGone);
+            farthest = MathF.Max(farthest, tank.Self.Position.Z);
+            World.Tick();
+        }
+        Assert.InRange(farthest, 140, 150);
+    }
+
     [Theory]
     [InlineData("Gnat", FreeForAll, 2)]
     [InlineData("Turret", FreeForAll, 2)]

@@ -1,4 +1,5 @@
 using Zantora.Engine.Input;
+using Zantora.Engine.Navigation;
 using Zantora.Engine.Physics;
 using Zantora.Game.Controls;
 using Zantora.Game.Heroes;
@@ -72,10 +73,9 @@ public sealed class Autopilot
             return Run(errand.Value);
         if (
             WantedPickup(target is not null) is { } pickup
-            && legs.Toward(pickup) is var way
-            && legs.HasCompletePath
+            && hero.World.Navigation.CanReach(hero.Self.Position, pickup)
         )
-            return way;
+            return legs.Toward(pickup);
         if (target is not null && hero.Self.DistanceTo(target.Self) < 2 * FightingDistance)
             return legs.Circle(target.Self.Position, FightingDistance);
         if (target is null && errand is not null)

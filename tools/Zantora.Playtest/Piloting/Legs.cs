@@ -26,9 +26,6 @@ public sealed class Legs(HumanHero hero, RandomStream random)
     private Vector3 Position => hero.Self.Position;
     private NavigationSystem Navigation => hero.World.Navigation;
 
-    /// <summary>Whether the last way that it planned gets to its goal.</summary>
-    public bool HasCompletePath => path.IsComplete;
-
     /// <summary>A level unit vector, or zero at the end of the way.</summary>
     public Vector3 Toward(Vector3 goal)
     {
