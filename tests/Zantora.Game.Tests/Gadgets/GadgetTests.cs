@@ -63,15 +63,11 @@ public sealed class GadgetTests : FiringRange
     public void A_ground_gadget_with_no_way_to_its_prey_comes_back_to_its_owner()
     {
         var tank = Launch("Mini Tank", Offline, Stand((0, 0, 200), tag: Tags.Enemy));
-        tank.Self.Get<NavAgent>().Teleport(new Vector3(0, 0, 130));
-        var farthest = 0f;
-        while (tank.Self.Position.Z >= farthest - 10)
-        {
-            Assert.False(tank.IsGone);
-            farthest = MathF.Max(farthest, tank.Self.Position.Z);
-            World.Tick();
-        }
-        Assert.InRange(farthest, 140, 150);
+        tank.Self.Get<NavAgent>().Teleport(new Vector3(0, 0, 145));
+
+        World.RunFor(2.5);
+
+        Assert.InRange(tank.Self.Position.Z, 100, 135);
     }
 
     [Theory]

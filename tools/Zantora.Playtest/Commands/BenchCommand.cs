@@ -52,6 +52,7 @@ public static class BenchCommand
             scene = plan.Scene,
             fps = Math.Round(1000 / pictures.Average(picture => picture.Ms), 1),
             frameP99Ms = Math.Round(pictures[pictures.Count * 99 / 100].Ms, 1),
+            frameMaxMs = Math.Round(pictures[^1].Ms, 1),
             loadMs = Math.Round(loadMs),
             firstFrameMs = Math.Round(firstFrameMs),
             peakRssMb = process.PeakWorkingSet64 >> 20,

@@ -62,11 +62,18 @@ public static class Journeys
                 .Wait(lead / platform.Elevator.Speed);
         }
 
-        /// <summary>A side story that runs each time the hero walks into a place, from now on: a warning, a trap.</summary>
-        public Story Whenever(Xyz at, Xy size, params EventSetting[] steps)
+        /// <summary>Warns the hero each time that it walks into a place, from now on.</summary>
+        public Story WarnAt(Xyz at, Xy size, string title)
         {
-            var trigger = story.Map.Volume("Trap", tag: "", at, (size.X, TriggerHeight, size.Y));
-            trigger.Add(new CEvent { repeatable = true }).EventType.AddRange(steps);
+            var trigger = story.Map.Volume("Warning", tag: "", at, (size.X, TriggerHeight, size.Y));
+            trigger
+                .Add(new CEvent { repeatable = true })
+                .EventType.Add(
+                    new EventSetting
+                    {
+                        objective = new() { Title = title, PlayEvent2Snd = true },
+                    }
+                );
             return story.Reveal(trigger);
         }
 

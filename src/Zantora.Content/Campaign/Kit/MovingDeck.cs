@@ -16,11 +16,8 @@ public sealed class MovingDeck(MapBuilder deck, Xy size) : Component
     public Xy Size => size;
     public CElevator Elevator => Self.Get<CElevator>();
 
-    /// <summary>
-    /// Where a hero has boarded. That is well inside, clear of a gate that may close behind, but on a ferry it is
-    /// wherever the hero sets it going.
-    /// </summary>
-    public Xy Hold => Elevator.StartWithTrigger ? size.Vector - new Vector2(2 * Rim) : size.Vector / 2;
+    /// <summary>Where a hero has boarded: well inside, clear of a gate that may close behind.</summary>
+    public Xy Hold => size.Vector / 2;
 
     public Vector3 Stop(int index) => Elevator.Points[index].Position;
 }

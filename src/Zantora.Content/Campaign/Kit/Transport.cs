@@ -22,10 +22,6 @@ public static class Transport
         public MovingDeck Shuttle(Xy size, float speed, float rest, params Xyz[] stops) =>
             map.Platform(size, speed, rest, stops);
 
-        /// <summary>Sets off once the hero is aboard, and stays at its last stop. <c>Board</c> it in the story.</summary>
-        public MovingDeck Ferry(Xy size, float speed, params Xyz[] stops) =>
-            map.Platform(size, speed, rest: 1.5f, stops, isFerry: true);
-
         /// <summary>
         /// Leaves a stop only on the story's <c>Ride</c>. It halts when the hero steps off, so wall its shaft in or
         /// let the fall kill.
@@ -104,14 +100,7 @@ public static class Transport
             );
         }
 
-        private MovingDeck Platform(
-            Xy size,
-            float speed,
-            float rest,
-            Xyz[] stops,
-            bool isFerry = false,
-            bool isStepByStep = false
-        )
+        private MovingDeck Platform(Xy size, float speed, float rest, Xyz[] stops, bool isStepByStep = false)
         {
             map.Layout.IsOnePiece = false;
             var host = map.Volume(
@@ -125,8 +114,7 @@ public static class Transport
                 {
                     Speed = speed,
                     Points = [.. stops.Select(stop => new Waypoint(map.ToWorld(stop), rest))],
-                    OneWay = isFerry || isStepByStep,
-                    StartWithTrigger = isFerry,
+                    OneWay = isStepByStep,
                     StepByStep = isStepByStep,
                     audioS = host.AddMotor(),
                     StopSnd = ScenerySounds.LiftStop,

@@ -66,7 +66,7 @@ public static class DustLine
             .Fight([.. Brood(3, every: 1.6f, WashBurrows[2])])
             .Say("Red barrels take a whole pack with them")
             .Supply((0, 0, 54))
-            .Fight([.. Brood(6, every: 1.3f, WashBurrows)])
+            .Fight([.. Brood(5, every: 1.8f, WashBurrows)])
             .Reach((0, 0, 62), size: (100, 10))
             .Checkpoint((0, 0, 56))
             .Fight([
@@ -85,7 +85,7 @@ public static class DustLine
             .Reach((26, 0, Street), size: (10, 100))
             .Checkpoint((20, 0, Street), yaw: 90)
             .Battle("Too quiet... They are coming over the roofs!")
-            .Fight([.. Brood(8, every: 1.4f, TownBurrows[1], TownBurrows[2])])
+            .Fight([.. Brood(6, every: 1.6f, TownBurrows[1], TownBurrows[2])])
             .Fight([
                 Sniper((92, 8, 206)).Facing(250),
                 Robot((150, 0, 186)).After(1),
@@ -98,9 +98,9 @@ public static class DustLine
             .Alarm("Ambush! Both ends of the street")
             .Fight([
                 Shooter((176, 0, 184)).Facing(270),
-                .. Brood(4, every: 1.2f, (20, 0, 186), TownBurrows[0]),
+                .. Brood(3, every: 1.8f, (20, 0, 186), TownBurrows[0]),
                 Drone((220, 36, 200)).After(2),
-                .. Brood(4, every: 1.2f, TownBurrows[3], TownBurrows[2]),
+                .. Brood(3, every: 1.8f, TownBurrows[3], TownBurrows[2]),
             ])
             .Calm("They hatch in the oil field. Burn it")
             .Supply((180, 0, Street))
@@ -119,7 +119,7 @@ public static class DustLine
                 Sniper((256, 8, 174)).Facing(290),
                 .. Brood(4, every: 1.6f, FieldBurrows[1], FieldBurrows[2]),
             ])
-            .Send([.. Brood(4, every: 1.5f, FieldBurrows[1])])
+            .Send([.. Brood(2, every: 2, FieldBurrows[1])])
             .Destroy(north)
             .Shake()
             .Supply((250, 0, 222))
@@ -127,7 +127,7 @@ public static class DustLine
                 Shooter((280, 0, 130)),
                 Robot((290, 0, 150)),
                 Drone((340, 36, 150)).After(2),
-                .. Brood(4, every: 1.4f, FieldBurrows[3]),
+                .. Brood(3, every: 2, FieldBurrows[3]),
             ])
             .Reach((286, 0, 168), size: (200, 10))
             .Checkpoint((286, 0, 176), yaw: 200)
@@ -136,7 +136,7 @@ public static class DustLine
             .Supply((276, 0, 140))
             .Alarm("The whole nest is awake!")
             .Wait(1.5f)
-            .Fight([.. Brood(12, every: 1.2f, FieldBurrows)])
+            .Fight([.. Brood(9, every: 1.6f, FieldBurrows)])
             .Calm("That train runs to their depot. Get aboard")
             .Reach((290, 0, 190))
             .Ending(

@@ -104,6 +104,7 @@ public static class EndOfTheLine
         story
             .Reach((0, 0, 20), size: (116, 8))
             .Checkpoint((0, 0, 22))
+            .WarnAt((0, 0, 0), size: (116, 10), "Keep off the main line!")
             .Battle("Two masts lock the roundhouse. Bring them down")
             .Fight(
                 Sniper((-36, 8, 52)),
@@ -157,7 +158,7 @@ public static class EndOfTheLine
                     .Supply((44, 0, 140))
             )
             .Fight(
-                Boss(lair).To(Turntable).Tuned<Bob>(boss => boss.health = 3600),
+                Boss(lair).To(Turntable).Tuned<Bob>(boss => boss.health = 2800),
                 Robot((-46, 0, 190)).After(16),
                 Robot((46, 0, 190)),
                 Spider((-46, 0, 190)).After(9),

@@ -128,7 +128,7 @@ public static class LongLift
                 Sniper((94, Casting + 6, 0)).Facing(270),
                 Robot((78, Casting, 19)).ByLift(),
                 Robot((78, Casting, -19)).ByLift(),
-                Shooter((68, Casting, 0)).After(3).ByLift()
+                Veteran((68, Casting, 0)).After(3).ByLift()
             )
             .Fight(
                 Robot((18, Casting, 20)).After(1),
@@ -149,7 +149,7 @@ public static class LongLift
             .Fight(
                 Robot((-44, Assembly, 18)).After(1),
                 Robot((-44, Assembly, -38)),
-                Shooter((-64, Assembly, 4)).After(1).ByLift()
+                Veteran((-64, Assembly, 4)).After(1).ByLift()
             )
             .Destroy(dynamo)
             .Shake()
@@ -201,7 +201,7 @@ public static class LongLift
             )
             .Fight(
                 Mech((0, Crown, 76)).ByLift(width: 13).Tuned<Mec>(mech => mech.health = 1500),
-                Shooter((-34, Crown, 100)).After(9),
+                Veteran((-34, Crown, 100)).After(9),
                 Robot((34, Crown, 100)).After(3),
                 Spider((34, Crown, 100)).After(6)
             )

@@ -108,7 +108,7 @@ public static class Meltdown
             .Wait(3.2f)
             .Battle("Its guard will not let you near them")
             .Fight(
-                Shooter((0, Control, -50)).ByLift(),
+                Veteran((0, Control, -50)).ByLift(),
                 Robot((-14, Control, -56)).ByLift(),
                 Robot((14, Control, -56)).ByLift(),
                 Spider((-32, Control, -62)).After(4)
@@ -116,7 +116,7 @@ public static class Meltdown
             .Fight(
                 Drone((50, 50, 30)).After(1),
                 Robot((-32, Control, -88)).After(1),
-                Shooter((-14, Control, -46)).After(1),
+                Veteran((-14, Control, -46)).After(1),
                 Robot((30, Control, -92)).After(1),
                 Spider((14, Control, -46)).After(3)
             )
@@ -155,7 +155,7 @@ public static class Meltdown
             .Checkpoint((46, Control, -80), yaw: 90)
             .Say("Keep out of the red rings")
             .Fight(
-                Shooter((116, Control, -82)).Facing(270),
+                Veteran((116, Control, -82)).Facing(270),
                 Robot((112, Control, -74)).After(1),
                 Robot((112, Control, -86)).After(1)
             )
@@ -195,7 +195,7 @@ public static class Meltdown
             .Supply((-62, 0, 120))
             .Fight(
                 Mech((-112, 0, 84)).Facing(70).ByLift(width: 13).Tuned<Mec>(mech => mech.health = 1300),
-                Shooter((-138, 0, 126)).After(5),
+                Veteran((-138, 0, 126)).After(5),
                 Spider((-66, 0, 52)).After(5)
             )
             .Open(padGate)

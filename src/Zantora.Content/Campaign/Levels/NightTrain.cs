@@ -125,7 +125,7 @@ public static class NightTrain
                 Robot((0, 0, Freight - 22)).After(2)
             )
             .Fight(
-                Shooter((0, 0, Freight - 22)),
+                Veteran((0, 0, Freight - 22)),
                 Drone((-70, 20, Tail)).After(1),
                 Robot((0, 0, Freight - 22)).After(2)
             )
@@ -221,7 +221,7 @@ public static class NightTrain
             .Checkpoint((0, 0, Tankers - 27))
             .Battle("Fuel for their depot. Destroy both tankers")
             .Fight(
-                Shooter((-4, 0, Tankers + 28)),
+                Veteran((-4, 0, Tankers + 28)),
                 Spider((0, 0, Tankers + 28)).After(1),
                 Spider((0, 0, Tankers + 28)).After(1.5f),
                 Drone((-80, 20, Tankers)).After(2)

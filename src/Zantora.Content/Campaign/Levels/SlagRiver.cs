@@ -125,7 +125,7 @@ public static class SlagRiver
             .Close(landingGate)
             .Battle("The casting line")
             .Fight(
-                Shooter((112, 0, 192)).Facing(270).ByLift(),
+                Veteran((112, 0, 192)).Facing(270).ByLift(),
                 Shooter((112, 0, 214)).Facing(270).ByLift(),
                 Robot((114, 0, 203)).After(2),
                 Robot((114, 0, 203)).After(1),
@@ -147,9 +147,9 @@ public static class SlagRiver
             .Stop(eastFeed)
             .Fight(
                 Spider((-40, Crest, 284)).After(1),
-                Shooter((0, Crest, 306)).ByLift(),
+                Veteran((0, Crest, 306)).ByLift(),
                 Robot((-40, Crest, 300)).After(1),
-                Drone((20, 50, 220)).After(2)
+                Drone((20, Crest + 14, 276)).After(2).Holding()
             )
             .Supply((2, Crest, 310))
             .Say("One more pump")

@@ -1,6 +1,5 @@
 using Zantora.Content.Sounds;
 using Zantora.Engine.Audio;
-using Zantora.Game.Heroes;
 using Zantora.Game.Heroes.Human;
 using Zantora.Game.Progress;
 
@@ -12,18 +11,22 @@ internal sealed class HeroCues : Component
     private const float Volume = 0.5f;
     private const float SecondsBetweenGrunts = 0.5f;
 
-    private (int Health, int Weapon, bool IsCharged) seen;
+    private (int Health, int Weapon, bool IsCharged)? last;
     private double nextGrunt;
 
-    private HeroControls Controls => field ??= new HeroControls(World);
-    private Vitals Vitals => field ??= Self.Get<Vitals>();
-
-    protected override void OnFirstFrame() => seen = Look();
+    private HumanHero Hero => field ??= Self.Get<HumanHero>();
 
     protected override void OnFrame()
     {
-        var before = seen;
-        seen = Look();
+        if (Hero.Controls is not { } controls)
+            return;
+        var seen = (
+            Health: Hero.Vitals.health,
+            Weapon: controls.WeaponChangeBTN.weaponType,
+            IsCharged: controls.Ultimate.IsReady
+        );
+        var before = last ?? seen;
+        last = seen;
         if (seen.Health < before.Health && Now >= nextGrunt)
         {
             nextGrunt = Now + SecondsBetweenGrunts;
@@ -34,9 +37,6 @@ internal sealed class HeroCues : Component
         if (seen.IsCharged && !before.IsCharged)
             Play(PowerSounds.UltimateReady);
     }
-
-    private (int, int, bool) Look() =>
-        (Vitals.health, Controls.WeaponChangeBTN.weaponType, Controls.Ultimate.IsReady);
 
     private void Play(SoundClip clip) =>
         Self.Get<SoundSource>().PlayOnce(clip, Volume * EffectsSetting.Volume);

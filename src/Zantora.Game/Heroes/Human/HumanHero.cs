@@ -26,6 +26,9 @@ public sealed class HumanHero : Component, IFighter, ITriggerListener
     public required Vector3 cameraOffset { get; init; }
     public required SoundClip GetMatchStarSnd { get; init; }
 
+    /// <summary>None until its first frame.</summary>
+    public HeroControls? Controls => controls;
+
     public Vitals Vitals => field ??= Self.Get<Vitals>();
     public HeroMotor Motor => field ??= Self.Get<HeroMotor>();
     public HeroGunner Gunner => field ??= Self.Get<HeroGunner>();
