@@ -115,9 +115,26 @@ public sealed class MenuShots(Shoot shoot)
         foreach (var name in names)
         {
             var world = shoot.World;
-            world.Input.Queue.Click(world.Ui.ListPressables().First(shown => shown.Name == name).Position);
+            world.Input.Queue.Click(Find(name).Position);
             world.RunFor(SecondsBetweenPresses);
         }
+    }
+
+    // A pop-up may still be on its way in on a busy machine, so give a button a few seconds to appear.
+    private Pressable Find(string name)
+    {
+        const double SecondsToWait = 5,
+            Step = 0.1;
+        var world = shoot.World;
+        for (var waited = 0.0; waited < SecondsToWait; waited += Step)
+        {
+            foreach (var shown in world.Ui.ListPressables())
+                if (shown.Name == name)
+                    return shown;
+            world.RunFor(Step);
+        }
+        var names = string.Join(", ", world.Ui.ListPressables().Select(button => button.Name));
+        throw new InvalidOperationException($"No button \"{name}\" is shown; there are: {names}");
     }
 
     private void Take(string what, params string[] presses)
