@@ -216,13 +216,13 @@ public sealed class AdTests : IMultiViewRewards
     }
 
     [Fact]
-    public void A_second_facade_removes_itself_and_starts_nothing()
+    public void A_second_facade_stops_itself_alone_and_starts_nothing()
     {
         using var world = services.Boot();
         var first = AD_Wrapper.instance;
         var second = world.Spawn("Again").Add(new AD_Wrapper());
         world.RunFor(1);
-        Assert.True(second.IsGone);
+        Assert.Equal((false, false), (second.IsGone, second.IsActive));
         Assert.Same(first, AD_Wrapper.instance);
         Assert.Single(services.Log, "Loading the rewarded ad.");
     }

@@ -66,7 +66,14 @@ public sealed class AD_Wrapper : Component
             Controller.ShowRewardedInterstitialAd(actionOnCompleted);
     }
 
-    protected override void OnCreated() => this.BecomeInstance();
+    /// <summary>A later facade stops only itself, and leaves its host and whatever else it carries alone.</summary>
+    protected override void OnCreated()
+    {
+        if (World.Find<AD_Wrapper>() is null)
+            World.Provide(this);
+        else
+            Enabled = false;
+    }
 
     protected override void OnFirstFrame() => Controller.InitializeAds(OnAdsInitialized);
 
