@@ -7,6 +7,9 @@ namespace Zantora.Game.Services;
 public sealed class MySocial : Component
 {
     private const int Complete = 100;
+    private const int PlainSignIn = 0;
+    private const int ThenLeaderboard = 1;
+    private const int ThenAchievements = 2;
 
     public static MySocial Instance => World.Current.Get<MySocial>();
 
@@ -19,11 +22,12 @@ public sealed class MySocial : Component
 
     public bool isLogin() => Service.IsSignedIn;
 
-    /// <summary>Signs in, unless signed in already, and then opens a screen if one is given.</summary>
-    public void Login(Action? thenShow = null)
+    /// <summary>Signs in, unless signed in already, and then opens a screen if asked to.</summary>
+    /// <param name="type">0 opens nothing, 1 the leaderboard and 2 the achievements.</param>
+    public void Login(int type)
     {
         if (!isLogin())
-            Service.SignIn(World.OnMainThread<bool>(succeeded => OnSignIn(succeeded, thenShow)));
+            Service.SignIn(World.OnMainThread<bool>(succeeded => OnSignIn(succeeded, type)));
     }
 
     /// <summary>The menu's one button for both signing in and signing out.</summary>
@@ -32,7 +36,7 @@ public sealed class MySocial : Component
         if (isLogin())
             Service.SignOut();
         else
-            Login();
+            Login(PlainSignIn);
     }
 
     public void UnlockAchievement(int index)
@@ -52,7 +56,7 @@ public sealed class MySocial : Component
         if (isLogin())
             Service.ShowLeaderboard(AndroidleaderboardID);
         else
-            Login(thenShow: ShowLeaderboard);
+            Login(ThenLeaderboard);
     }
 
     public void ShowAchievement()
@@ -60,7 +64,7 @@ public sealed class MySocial : Component
         if (isLogin())
             Service.ShowAchievements();
         else
-            Login(thenShow: ShowAchievement);
+            Login(ThenAchievements);
     }
 
     protected override void OnCreated() => World.Provide(this);
@@ -70,14 +74,17 @@ public sealed class MySocial : Component
         Self.IsPersistent = true;
         var launch = PlainData.GetInt(GuardedKeys.GameOpen);
         if (launch is 2 or 7 || PlainData.GetInt(PlainKeys.GooglePlayAuthenticate) == 1)
-            Login();
+            Login(PlainSignIn);
     }
 
-    private static void OnSignIn(bool succeeded, Action? thenShow)
+    private void OnSignIn(bool succeeded, int type)
     {
         if (!succeeded)
             return;
-        thenShow?.Invoke();
+        if (type == ThenLeaderboard)
+            ShowLeaderboard();
+        else if (type == ThenAchievements)
+            ShowAchievement();
         PlainData.SetInt(PlainKeys.GooglePlayAuthenticate, 1);
         if (PlainData.GetInt(PlainKeys.SetUserName) == 0)
             PlainData.SetInt(PlainKeys.SetUserName, 1);

@@ -105,15 +105,32 @@ public sealed class AdTests : IMultiViewRewards
     {
         using var world = services.Boot();
         var ad = services.Deliver(AdKind.RewardedInterstitial);
+        var handled = 0;
+        RemoteConfigHandler.Instance.OnInitialize += () => handled++;
         (services.IsReachable, services.RemoteValue) = (isOnline, value);
         RemoteConfigHandler.Instance.FetchConfiguration();
         RewardedBonus.Offer(() => { });
 
         Assert.Equal(shows, ad.IsShown);
+        var isUnreadable = value is "{ broken" or "null";
         Assert.Equal(
-            value is "{ broken" or "null",
-            services.Log.Any(line => line.StartsWith("[ERR]", StringComparison.Ordinal))
+            (isUnreadable, isUnreadable ? 0 : 1),
+            (services.Log.Any(line => line.StartsWith("[ERR]", StringComparison.Ordinal)), handled)
         );
+    }
+
+    [Fact]
+    public void In_test_mode_a_fetch_is_handled_but_the_template_switches_stay()
+    {
+        using var world = services.Create();
+        var handler = world
+            .Spawn("Switches")
+            .Add(new RemoteConfigHandler(new AdSettings(InterstitialAd: true)) { isTestMode = true });
+        world.RunFor(0.1);
+
+        Assert.True(handler.isInitialized);
+        Assert.Equal((true, false), (handler.CanShowInterstitialAd(), handler.CanShowRewardedAd()));
+        Assert.DoesNotContain(services.Log, line => line.StartsWith("Fetched", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -141,8 +158,12 @@ public sealed class AdTests : IMultiViewRewards
     public void A_failed_banner_is_replaced_after_thirty_seconds_and_a_failed_rectangle_never()
     {
         using var world = services.Boot();
-        AD_Wrapper.instance.ShowBanner();
+        AD_Wrapper.instance.ShowBanner(position: 5, AdSize.MediumRectangle);
         AD_Wrapper.instance.ShowMREC();
+        Assert.Equal(
+            [(AdSize.Banner, AdPosition.Top), (AdSize.MediumRectangle, AdPosition.BottomLeft)],
+            services.Views.Select(view => view.Placed)
+        );
         services.Views.ForEach(view => view.Report(AdMoment.FailedToLoad));
         world.RunFor(29);
         services.Log.Clear();
@@ -195,13 +216,13 @@ public sealed class AdTests : IMultiViewRewards
     }
 
     [Fact]
-    public void A_second_facade_removes_itself_and_starts_nothing()
+    public void A_second_facade_stops_itself_alone_and_starts_nothing()
     {
         using var world = services.Boot();
         var first = AD_Wrapper.instance;
         var second = world.Spawn("Again").Add(new AD_Wrapper());
         world.RunFor(1);
-        Assert.True(second.IsGone);
+        Assert.Equal((false, false), (second.IsGone, second.IsActive));
         Assert.Same(first, AD_Wrapper.instance);
         Assert.Single(services.Log, "Loading the rewarded ad.");
     }

@@ -5,6 +5,7 @@ using Zantora.Engine.Ui;
 using Zantora.Game.Progress;
 using Zantora.Game.Services;
 using Zantora.Game.Services.Ads;
+using Zantora.Platform.Ads;
 using Zantora.Platform.Notifications;
 using Zantora.Platform.Settings;
 using Zantora.Playtest;
@@ -18,7 +19,7 @@ public sealed class LocalServiceTests
     private static readonly Dictionary<string, Action<AD_Wrapper>> Placements = new()
     {
         ["AppopenAd"] = ads => ads.ShowAppOpen(),
-        ["BannerAd"] = ads => ads.ShowBanner(),
+        ["BannerAd"] = ads => ads.ShowBanner(0, AdSize.Banner),
         ["MrecAd"] = ads => ads.Self.Add(new EnableMerc()),
         ["InterstitialAd"] = ads => ads.ShowInterstitial(),
         ["RewardedAd"] = ads => ads.ShowRewarded(() => { }),

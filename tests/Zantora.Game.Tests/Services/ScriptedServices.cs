@@ -37,22 +37,10 @@ internal sealed class ScriptedServices : IAds, IAnalytics, IRemoteConfig, IReach
         thread.Join();
     }
 
-    public World Boot() =>
-        GameWorld.Booted(
-            new GameOptions
-            {
-                Log = Log,
-                WallClock = Clock,
-                Prepare = world =>
-                {
-                    world.Provide<IAds>(this);
-                    world.Provide<IAnalytics>(this);
-                    world.Provide<IRemoteConfig>(this);
-                    world.Provide<IReachability>(this);
-                    world.Provide<IConsent>(this);
-                },
-            }
-        );
+    public World Boot() => GameWorld.Booted(Options);
+
+    /// <summary>A world with these services and nothing in it.</summary>
+    public World Create() => GameWorld.Create(Options);
 
     public bool IsLoading(AdKind kind) => loads.ContainsKey(kind);
 
@@ -74,7 +62,7 @@ internal sealed class ScriptedServices : IAds, IAnalytics, IRemoteConfig, IReach
 
     IAdView IAds.CreateView(string unitId, AdSize size, AdPosition position)
     {
-        Views.Add(new Ad());
+        Views.Add(new Ad { Placed = (size, position) });
         return Views[^1];
     }
 
@@ -102,6 +90,21 @@ internal sealed class ScriptedServices : IAds, IAnalytics, IRemoteConfig, IReach
 
     void IConsent.ShowForm(Action<string?> dismissed) => AnswerConsent("show", dismissed);
 
+    private GameOptions Options =>
+        new GameOptions
+        {
+            Log = Log,
+            WallClock = Clock,
+            Prepare = world =>
+            {
+                world.Provide<IAds>(this);
+                world.Provide<IAnalytics>(this);
+                world.Provide<IRemoteConfig>(this);
+                world.Provide<IReachability>(this);
+                world.Provide<IConsent>(this);
+            },
+        };
+
     private static void Happen(Action answer)
     {
         Elsewhere(answer);
@@ -124,6 +127,7 @@ internal sealed class ScriptedServices : IAds, IAnalytics, IRemoteConfig, IReach
         public event Action<AdEvent>? Reported;
 
         public string Response => "R";
+        public (AdSize, AdPosition)? Placed { get; init; }
         public bool IsShown { get; set; }
         public bool CanShow => !IsShown;
 

@@ -17,6 +17,9 @@ public sealed class AD_Wrapper : Component
     /// <summary>Whether a banner that was created or has loaded is shown.</summary>
     public bool CanShow_Banner { get; init; } = true;
 
+    /// <summary>Whether the ads service has said that it is ready.</summary>
+    public bool adsInitialized { get; private set; }
+
     private AdController Controller => World.Get<AdController>();
     private RemoteConfigHandler Switches => World.Get<RemoteConfigHandler>();
     private bool IsOnline => World.Get<IReachability>().IsReachable;
@@ -33,8 +36,8 @@ public sealed class AD_Wrapper : Component
             Controller.ShowInterstitialAd();
     }
 
-    /// <summary>The banner is always of the standard size, at the top.</summary>
-    public void ShowBanner()
+    /// <summary>The banner is always of the standard size, at the top, whatever the caller asks for.</summary>
+    public void ShowBanner(int position, AdSize size)
     {
         if (IsOnline && Switches.CanShowBannerAd())
             Controller.ShowBannerAd();
@@ -63,7 +66,14 @@ public sealed class AD_Wrapper : Component
             Controller.ShowRewardedInterstitialAd(actionOnCompleted);
     }
 
-    protected override void OnCreated() => this.BecomeInstance();
+    /// <summary>A later facade stops only itself, and leaves its host and whatever else it carries alone.</summary>
+    protected override void OnCreated()
+    {
+        if (World.Find<AD_Wrapper>() is null)
+            World.Provide(this);
+        else
+            Enabled = false;
+    }
 
     protected override void OnFirstFrame() => Controller.InitializeAds(OnAdsInitialized);
 
@@ -72,6 +82,7 @@ public sealed class AD_Wrapper : Component
         World.Note("Ads SDK initialised.");
         foreach (var (name, state, description) in initStatus)
             World.Note($"Adapter: {name}, State: {state}, Description: {description}");
+        adsInitialized = true;
         ShowAppOpen();
         Controller.LoadInterstitialAd();
         Controller.LoadRewardedAd();

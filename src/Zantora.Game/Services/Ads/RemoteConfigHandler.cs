@@ -12,6 +12,9 @@ public sealed class RemoteConfigHandler(AdSettings switches) : Component
     /// <summary>Ignores fetched values.</summary>
     public bool isTestMode { get; init; }
 
+    /// <summary>Whether a fetch has been handled. A value that could not be read is not handled.</summary>
+    public bool isInitialized { get; private set; }
+
     private IRemoteConfig Service => World.Get<IRemoteConfig>();
 
     public bool CanShowAppOpenAd() => Allows(switches.AppopenAd);
@@ -56,8 +59,10 @@ public sealed class RemoteConfigHandler(AdSettings switches) : Component
 
     private void ApplyConfig()
     {
-        if (isTestMode || TryReadSwitches())
-            OnInitialize?.Invoke();
+        if (!isTestMode && !TryReadSwitches())
+            return;
+        isInitialized = true;
+        OnInitialize?.Invoke();
     }
 
     private bool TryReadSwitches()

@@ -11,11 +11,12 @@ public sealed class RewardedAdCounter : Component
     public void WatchAd(int id)
     {
         idOfButton = id;
-        if (buttons.Any(button => button.buttonId == id))
-            ShowRewardedVideo();
+        if (buttons.FirstOrDefault(button => button.buttonId == id) is { } pressed)
+            ShowRewardedVideo(pressed);
     }
 
-    public void ShowRewardedVideo() => RewardedBonus.Offer(HandleRewardedVideoResult);
+    /// <summary>The reward is counted for the button pressed last, which need not be this one by then.</summary>
+    public void ShowRewardedVideo(ButtonInfo button) => RewardedBonus.Offer(HandleRewardedVideoResult);
 
     /// <summary>A view counts for the button that was pressed last.</summary>
     public void HandleRewardedVideoResult()
