@@ -18,6 +18,20 @@ public static class Vectors
         return length > Negligible ? vector / length : Vector2.Zero;
     }
 
+    /// <summary>The unit vector along axis 0, 1 or 2.</summary>
+    /// <remarks>
+    /// Spelled out because the optimising compiler has been seen to read <c>Vector3.Zero.WithElement(i, 1)</c>
+    /// as zero when <c>i</c> is a loop's counter, which kept characters from climbing steps.
+    /// </remarks>
+    public static Vector3 Unit(int axis) =>
+        axis switch
+        {
+            0 => Vector3.UnitX,
+            1 => Vector3.UnitY,
+            2 => Vector3.UnitZ,
+            _ => throw new ArgumentOutOfRangeException(nameof(axis)),
+        };
+
     public static Vector3 Flat(this Vector3 vector) => vector with { Y = 0 };
 
     public static Vector3 Raised(this Vector3 point, float height) => point with { Y = point.Y + height };

@@ -100,9 +100,9 @@ internal readonly record struct Gap(float Width, Vector3 Point, Vector3 Normal)
         for (var axis = 0; axis < 3; axis++)
         {
             if (ahead[axis] > width)
-                (width, way) = (ahead[axis], Vector3.Zero.WithElement(axis, 1));
+                (width, way) = (ahead[axis], Vectors.Unit(axis));
             if (behind[axis] > width)
-                (width, way) = (behind[axis], Vector3.Zero.WithElement(axis, -1));
+                (width, way) = (behind[axis], -Vectors.Unit(axis));
         }
         return way;
     }

@@ -57,7 +57,7 @@ public readonly record struct Shape(Vector3 Centre, Quaternion Rotation, Vector3
 
     internal Vector3 ToWorld(Vector3 point) => Centre + point.Turned(Rotation);
 
-    internal Vector3 Axis(int index) => Vector3.Zero.WithElement(index, 1).Turned(Rotation);
+    internal Vector3 Axis(int index) => Vectors.Unit(index).Turned(Rotation);
 
     private bool RaycastBox(in Ray ray, float range, out float distance, out Vector3 normal)
     {
