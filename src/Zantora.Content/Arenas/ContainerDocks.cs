@@ -137,7 +137,9 @@ public static class ContainerDocks
             (54, 0, -6),
             (-52, 0, -30),
             (-12, 0, -60),
-            (66, 0, 4)
+            (66, 0, 4),
+            (0, 0, -22),
+            (-24, 0, -16)
         );
         half.PackSlot((68, 0, 4));
         half.PackSlot((-68, 8, -64));
