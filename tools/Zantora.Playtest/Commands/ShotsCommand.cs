@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Zantora.Content;
 using Zantora.Engine.Graphics;
+using Zantora.Platform.Preferences;
 using Zantora.Playtest.Runs;
 using Zantora.Playtest.Shots;
 using Zantora.Playtest.Yard;
@@ -48,7 +49,12 @@ public static class ShotsCommand
         using var studio = new Studio();
         foreach (var scene in scenes is [_, ..] ? scenes : ShotList.Scenes)
         {
-            using var shoot = new Shoot(studio, folder, scene, options);
+            // Each scene starts from a new player's save, whatever the scenes before it paid out.
+            var fresh = options with
+            {
+                Preferences = new MemoryPreferences(),
+            };
+            using var shoot = new Shoot(studio, folder, scene, fresh);
             ShotList.For(scene)(shoot);
         }
         return ExitCodes.For(log.Errors.Count);

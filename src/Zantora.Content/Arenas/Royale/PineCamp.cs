@@ -9,6 +9,10 @@ namespace Zantora.Content.Arenas.Royale;
 internal static class PineCamp
 {
     private const float ClearingRadius = 40;
+    private const float Spacing = 14;
+
+    /// <summary>How far the trees beside a ride stand back from its middle, so that their boughs leave it open to the sky.</summary>
+    private const float RideHalfWidth = 20;
 
     public static void Build(MapBuilder camp)
     {
@@ -33,20 +37,26 @@ internal static class PineCamp
         camp.Boxes(ItemBoxes.Health, (48, 0, -3));
         camp.Boxes(ItemBoxes.Shield, (12, 0, 12));
         camp.Waypoints((-6, 0, -12), (0, 0, -44), (56, 0, 2));
-        camp.Start((-66, 0, -2), yaw: 90);
-        camp.Start((68, 0, 2), yaw: 270);
+        camp.Start((-50, 0, -2), yaw: 90);
+        camp.Start((52, 0, 2), yaw: 270);
         camp.PlayerView("camp", at: (0, 0, -50), yaw: 0);
     }
 
     /// <summary>Leaves the clearing open, and a ride through the trees each way.</summary>
     private static void Forest(MapBuilder wood)
     {
-        for (var z = -70f; z <= 70; z += 14)
-        for (var x = -70f; x <= 70; x += 14)
+        for (var z = -70f; z <= 70; z += Spacing)
+        for (var x = -70f; x <= 70; x += Spacing)
         {
+            if (x == 0 || z == 0)
+                continue;
             var dice = wood.At((x, 0, z)).Dice();
-            var place = new Vector3(x + dice.Range(-3f, 3f), 0, z + dice.Range(-3f, 3f));
-            if (place.Length() < ClearingRadius || x == 0 || z == 0)
+            var place = new Vector3(
+                StandBack(x) + dice.Range(-3f, 3f),
+                0,
+                StandBack(z) + dice.Range(-3f, 3f)
+            );
+            if (place.Length() < ClearingRadius)
                 continue;
             if (dice.OneIn(7))
                 wood.Boulder(place, (7, 5, 6), dice.Range(0f, 90f));
@@ -54,4 +64,7 @@ internal static class PineCamp
                 wood.Pine(place, dice.Range(20f, 34f));
         }
     }
+
+    private static float StandBack(float along) =>
+        MathF.Abs(along) == Spacing ? MathF.CopySign(RideHalfWidth, along) : along;
 }

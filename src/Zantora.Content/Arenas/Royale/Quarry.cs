@@ -30,7 +30,7 @@ internal static class Quarry
         floor.CutBlocks((-18, 0, -26), yaw: 15, RedRock);
         floor.CutBlocks((50, 0, 8), yaw: 80, RedRock);
         floor.CutBlocks((16, 8, 38), yaw: 0, RedRock);
-        floor.Boulder((-64, 0, 6), (12, 9, 10), yaw: 20, RedRock);
+        floor.Boulder((-72, 0, -2), (12, 9, 10), yaw: 20, RedRock);
         floor.Boulder((68, 0, -46), (9, 6, 8), yaw: 50, RedRock);
         floor.Barrel((-10, 0, -44), count: 3);
         floor.Barrel((12, 0, 12), count: 2);
@@ -43,7 +43,7 @@ internal static class Quarry
         pit.Boxes(ItemBoxes.Health, (-4, 0, -18));
         pit.Waypoints((0, 8, 34), (2, 0, -28), (0, 0, -60));
         pit.Start((-66, 0, 20), yaw: 130);
-        pit.Start((68, 0, 6), yaw: 215);
+        pit.Start((68, 0, 6), yaw: 250);
         pit.PlayerView("quarry", at: (0, 0, -72), yaw: 8);
     }
 }
