@@ -11,19 +11,8 @@ public sealed class CameraFollow : Component
 
     private const float ObstacleClearance = 1.5f;
 
-    /// <summary>However close a wall, the camera stays this far from the point above the hero's head.</summary>
-    private const float ClosestApproach = 4;
-
-    /// <summary>How far it sinks when pulled all the way in, to show more of the hero than the top of its head.</summary>
-    private const float LowestDrop = 1.5f;
-
-    /// <summary>It comes in at once, and goes back out over about half a second, so a passing post does not jolt it.</summary>
-    private const float EaseOutPerSecond = 2;
-
     private Vector3 velocity;
-
-    /// <summary>How much of the way out to its place the camera stands, 0..1.</summary>
-    private float reach = 1;
+    private float offsetFixerY;
 
     /// <summary>The scene's follow camera, even while a cutscene's draws the screen.</summary>
     public static CameraFollow Current => World.Current.Get<CameraFollow>();
@@ -37,6 +26,9 @@ public sealed class CameraFollow : Component
 
     /// <summary>The smoothing time of the position, in physics steps.</summary>
     public float smoothDampTime { get; init; } = 0.2f;
+
+    /// <summary>How fast the camera ducks while an obstacle is close behind the hero.</summary>
+    public float smoothDampDistance { get; init; } = 3;
 
     /// <summary>How fast it turns after the target; at 60 it keeps up exactly.</summary>
     public float smoothRotateTime { get; init; } = 0.2f;
@@ -86,13 +78,9 @@ public sealed class CameraFollow : Component
 
     private void Follow(SceneObject hero)
     {
-        // The camera slides along the line from above the hero to its place over the shoulder, so that when
-        // something stands in the way it comes in front of it and the hero keeps its place on the screen.
-        var pivot = hero.Position.Raised(cameraOffset.Y);
-        var away = hero.Right * cameraOffset.X - hero.Forward * ForwardDistance;
-        var free = FreeReach(pivot, away);
-        reach = free < reach ? free : Scalar.MoveToward(reach, free, EaseOutPerSecond * FrameTime);
-        var wanted = (pivot + away * reach).Raised(-LowestDrop * (1 - reach));
+        var shoulder = hero.Position + cameraOffset with { X = 0 } + hero.Right * cameraOffset.X;
+        var distance = FreeDistanceBehind(shoulder, hero);
+        var wanted = (shoulder - hero.Forward * distance).Raised(-offsetFixerY);
         Self.Position = Vectors.Smooth(
             Self.Position,
             wanted,
@@ -110,22 +98,26 @@ public sealed class CameraFollow : Component
         );
     }
 
-    /// <summary>How much of the way out to its place the camera can go, 0..1, keeping clear of what is there.</summary>
-    private float FreeReach(Vector3 pivot, Vector3 away)
+    private float FreeDistanceBehind(Vector3 shoulder, SceneObject hero)
     {
-        var length = away.Length();
-        if (length < ClosestApproach)
-            return 1;
-        var isBlocked = World.Physics.Raycast(
-            pivot,
-            away / length,
-            length + ObstacleClearance,
-            rayLayer,
-            out var hit
-        );
+        var duck = smoothDampDistance * FrameTime;
+        var isBlocked =
+            World.Physics.Raycast(
+                shoulder + hero.Forward,
+                -hero.Forward,
+                ForwardDistance + 1,
+                rayLayer,
+                out var hit
+            )
+            && hit.Collider.Self != hero;
         if (!isBlocked)
-            return 1;
-        return Math.Clamp((hit.Distance - ObstacleClearance) / length, ClosestApproach / length, 1);
+        {
+            offsetFixerY = Scalar.Blend(offsetFixerY, 0, duck / 4);
+            return ForwardDistance;
+        }
+        var distance = hit.Distance - ObstacleClearance;
+        offsetFixerY = Scalar.Blend(offsetFixerY, MathF.Abs(distance / ForwardDistance - 1.2f), duck);
+        return distance;
     }
 
     private IEnumerator<Wait> Shudder()

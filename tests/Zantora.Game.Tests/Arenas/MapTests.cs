@@ -90,30 +90,6 @@ public class MapTests
     }
 
     [Theory]
-    [InlineData("none", false)]
-    [InlineData("wall across the view", true)]
-    [InlineData("post clear of the shoulder's line", true)]
-    public void TheCameraComesInFrontOfWhatHidesTheHeroAndKeepsItInItsPlace(string obstacle, bool comesIn)
-    {
-        var offset = new Vector3(3.5f, 5.5f, 22);
-        using var world = OpenYard(map =>
-        {
-            if (obstacle == "wall across the view")
-                map.Wall((-20, 0, -10), (20, 0, -10), height: 12);
-            else if (obstacle != "none")
-                map.Pillar((1.2, 0, -10), height: 12, width: 1.2f);
-        });
-        var camera = MatchCamera.Add(world.Spawn("Stage"), from: (0, 5, -22), lookingAt: 0);
-        camera.Get<CameraFollow>().AttachPlayer(world.Spawn("Hero"), offset);
-        world.RunFor(1);
-
-        Assert.Equal(comesIn, camera.Position.Z > -10);
-        // Still on the line out from above the hero, so the hero stands where it always does on the screen.
-        var (across, back) = (camera.Position.X / offset.X, -camera.Position.Z / offset.Z);
-        Assert.InRange(across - back, -0.01f, 0.01f);
-    }
-
-    [Theory]
     [InlineData(8, 24, 6)]
     [InlineData(0, 44, 11)]
     [InlineData(20, 30, 9)]

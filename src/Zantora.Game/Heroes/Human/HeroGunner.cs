@@ -13,9 +13,8 @@ public sealed class HeroGunner : Component
     private const float ProbeRange = 500;
     private const float ShortestRocketGap = 0.2f;
 
-    // The aim ray starts between the camera and the hero, so that nothing between them is ever aimed at, and
-    // never beyond the hero, however close a wall has brought the camera in.
-    private const float AimRayStartBehindHero = 11;
+    // The aim ray starts near the hero, so that nothing between it and the camera is ever aimed at.
+    private const float AimRayHeadStart = 11;
 
     private static readonly Vector2 Crosshair = new(0.5f, 0.5f);
     private static readonly Vector2[] ProbePoints =
@@ -53,9 +52,7 @@ public sealed class HeroGunner : Component
     public Vector3 AimPoint()
     {
         var view = Camera.Main!.ViewportRay(Crosshair);
-        var cameraBehind = Vector3.Dot(Self.Position - view.Origin, Self.Forward);
-        var headStart = MathF.Max(cameraBehind / 2, cameraBehind - AimRayStartBehindHero);
-        var ray = new Ray(view.Origin + headStart * Self.Forward, view.Direction);
+        var ray = new Ray(view.Origin + AimRayHeadStart * Self.Forward, view.Direction);
         return
             World.Physics.Raycast(ray, rules.AimRange, shootLayer, out var hit) && hit.Collider.Self != Self
             ? hit.Point
