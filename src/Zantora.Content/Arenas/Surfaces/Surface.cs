@@ -52,6 +52,20 @@ public sealed record Surface(Material Material, float Tile = 1)
     public static readonly Surface Grass = Of(NaturalTextures.Grass, tile: 20);
     public static readonly Surface Dirt = Of(NaturalTextures.Dirt, tile: 16);
 
+    /// <summary>
+    /// Heat that boils, in the colour of its glowing paint, once an <c>ExplosionAnim</c> on its look turns the
+    /// heat round. Until then it is drawn as plain light.
+    /// </summary>
+    public static readonly Surface Boiling = new(
+        new Material
+        {
+            Texture = HeatTexture.Churn,
+            Blending = Blending.Additive,
+            Unlit = true,
+        },
+        Tile: 4
+    );
+
     /// <summary>In its own colours, as lava is; paint it white.</summary>
     public static readonly Surface Water = Of(NaturalTextures.Water, tile: 48);
     public static readonly Surface Lava = Of(NaturalTextures.Lava, tile: 32);
