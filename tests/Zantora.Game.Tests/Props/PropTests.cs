@@ -1,4 +1,6 @@
 using Zantora.Content.Effects;
+using Zantora.Content.Modes;
+using Zantora.Content.Props;
 using Zantora.Engine.Graphics;
 using Zantora.Engine.Physics;
 using Zantora.Engine.Ui;
@@ -54,6 +56,19 @@ public sealed class PropTests : FiringRange
         }
         World.RunFor(1);
         Assert.Equal(1, look.Material.Colour.A);
+    }
+
+    [Fact]
+    public void A_steel_box_clears_out_of_the_match_camera_s_way()
+    {
+        var box = World.Spawn(SteelBoxes.Template, new(0, 0, 8)).Get<Renderer>();
+        var eye = MatchCamera.Add(World.Spawn("Scene"), from: (0, 3, 0), lookingAt: (0, 3, 10));
+        World.RunFor(0.5);
+        Assert.Equal(0.15f, box.Material.Colour.A);
+
+        eye.Position = new(0, 3, -40);
+        World.RunFor(0.5);
+        Assert.Equal(1, box.Material.Colour.A);
     }
 
     [Fact]
