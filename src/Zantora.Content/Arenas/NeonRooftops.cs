@@ -127,8 +127,8 @@ public static class NeonRooftops
         half.Drain((38, 0, 56), (8, 4));
         half.Drain((-38, 0, 68), (4, 8));
         half.Chevrons((55, 0, 70), yaw: 270, count: 2, colour: Cyan, glow: 1);
-        half.LampPost((-76, 0, 46), yaw: 90);
-        half.LampPost((30, 0, 50), yaw: 160);
+        half.LampPost((-76, 0, 46), yaw: 90, glare: true);
+        half.LampPost((30, 0, 50), yaw: 160, glare: true);
     }
 
     private static void Routes(MapBuilder half)
@@ -161,8 +161,8 @@ public static class NeonRooftops
         market.Barrel((-18, 0, -24), count: 2);
         foreach (var side in market.Halves)
         {
-            side.LampPost((16, 0, 20), yaw: 270, height: 14, Amber);
-            side.LampPost((16, 0, -20), yaw: 270, height: 14, Amber);
+            side.LampPost((16, 0, 20), yaw: 270, height: 14, Amber, glare: true);
+            side.LampPost((16, 0, -20), yaw: 270, height: 14, Amber, glare: true);
             side.Lanterns((16, 12.5, 20), (-16, 12.5, 20));
             side.Lanterns((16, 12.5, 20), (16, 12.5, -20));
         }

@@ -26,6 +26,17 @@ public sealed record Surface(Material Material, float Tile = 1)
         }
     );
 
+    /// <summary>Glare round a light, in the colour of its glowing paint: a picture that turns to the camera.</summary>
+    public static readonly Surface Glare = new(
+        new Material
+        {
+            Texture = BuiltTextures.Flare,
+            Blending = Blending.Additive,
+            Unlit = true,
+            TwoSided = true,
+        }
+    );
+
     public static readonly Surface Panels = Of(BuiltTextures.Panels, tile: 8);
     public static readonly Surface Concrete = Of(BuiltTextures.Concrete, tile: 10);
     public static readonly Surface Asphalt = Of(BuiltTextures.Asphalt, tile: 20);
