@@ -27,6 +27,7 @@ public static class NeonRooftops
     private static readonly SignText Tea = SignText.Neon("NIGHT TEA");
     private static readonly SignText Fizz = SignText.Neon("VOLT FIZZ");
     private static readonly SignText Taxi = SignText.Neon("SKY TAXI");
+    private static readonly TickerText News = new("NIGHT MARKET OPEN TILL DAWN");
 
     public static MapLayout Build(SceneObject scene)
     {
@@ -97,6 +98,7 @@ public static class NeonRooftops
         end.ShopWindow((-11.3, 9, 68.4), yaw: 180, width: 7, Amber);
         end.ShopWindow((3.3, 9, 68.4), yaw: 180, width: 7, Amber);
         end.Billboard((-4, 19, 73), yaw: 180, name, neon, height: 9, lift: 7.5f);
+        end.Ticker(News, (-4, 16.8, 68.2), height: 1.4f, yaw: 180, Amber);
         end.Dish((-22, 8, 73));
         end.SupplyCase((9, 8, 54), (5, 3, 3), yaw: 15);
         end.ShopWindow((-15, 0, 48.1), yaw: 180, width: 15, neon);
