@@ -313,6 +313,7 @@ public sealed class MenuTests
             new Indicator
             {
                 IndicatorImage = arrow,
+                clampBorderSize = 0.95f,
                 target = target,
                 active = true,
             }
