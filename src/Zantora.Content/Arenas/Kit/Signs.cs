@@ -44,7 +44,7 @@ public static class Signs
         /// </summary>
         public void Ticker(TickerText message, Xyz at, float height, float yaw = 0, Colour? colour = null)
         {
-            const float StepsPerRead = 240;
+            const float SecondsToComeRound = 24;
 
             var (strip, width) = (map.At(at, yaw), height * message.Aspect);
             strip.Draw(model =>
@@ -58,8 +58,9 @@ public static class Signs
                     message.Surface,
                     model => model.Glow(colour ?? map.Theme.Glow).Picture((0, 0, 0.27), (width, height))
                 );
-            var repeatsPerSecond = 1 / (StepsPerRead * 0.1f);
-            screen.Host.Children[0].Add(new UVScroller { scrollSpeed = new Vector2(repeatsPerSecond, 0) });
+            screen
+                .Host.Children[0]
+                .Add(new UVScroller { scrollSpeed = new Vector2(1 / SecondsToComeRound, 0) });
         }
 
         private MapBuilder Letters(SignText word, Xyz at, float height, Xyz turn, Colour? colour) =>
