@@ -93,7 +93,7 @@ public static class Clutter
                 return;
             lamp.LightPool((0, 0, 3), radius: 10, light, strength: 0.4f);
             if (glare)
-                lamp.Halo((0, height - 0.6f, 3), size: 6, light);
+                lamp.Halo((0, height - 0.8f, 3), size: 7, light);
         }
 
         public void TrafficCones(params ReadOnlySpan<Xyz> spots)

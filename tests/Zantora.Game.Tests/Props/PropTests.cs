@@ -72,6 +72,22 @@ public sealed class PropTests : FiringRange
     }
 
     [Fact]
+    public void A_billboard_turns_level_toward_the_camera_wherever_it_goes()
+    {
+        var glare = World.Spawn("Glare", new(0, 9, 0));
+        glare.Add(new BillBoard());
+        var eye = World.Spawn("Eye", new(20, 2, 0));
+        eye.Add(new Camera());
+        foreach (var at in new Vector3[] { new(20, 2, 0), new(0, 30, -20) })
+        {
+            eye.Position = at;
+            World.Tick();
+            var toward = Vector3.Normalize((at - glare.Position) with { Y = 0 });
+            Assert.True(Vector3.Distance(toward, glare.Forward) < 1e-3f, $"{glare.Forward} for {at}");
+        }
+    }
+
+    [Fact]
     public void The_frame_counter_goes_by_pictures_and_not_by_ticks()
     {
         var counter = World.Spawn("Counter").Add(new FPSCounter());
