@@ -159,7 +159,7 @@ public static class NeonRooftops
         market.Kiosk((-17, 0, -12), yaw: 90, Tea, Cyan);
         market.Crate((-18, 0, 24), yaw: 12);
         market.Pallet((6, 0, 12), yaw: 20);
-        market.Crate((7, 0, -18), size: 5, yaw: 30);
+        market.SteelBox((7, 0, -18), yaw: 30);
         market.Barrel((-18, 0, -24), count: 2);
         foreach (var side in market.Halves)
         {
