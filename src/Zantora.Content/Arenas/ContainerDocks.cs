@@ -112,7 +112,7 @@ public static class ContainerDocks
         half.ContainerStack((71, 0, -22), high: 2);
         half.Container((70, 0, 22), yaw: 8, length: 12);
         half.CratePile((12, 0, -60));
-        half.Crate((16, 0, -20), size: 5, yaw: 20);
+        half.SteelBox((16, 0, -20), yaw: 20);
         half.Barrier((-12, 0, -36), count: 2);
         half.Barrier((54, 0, 16), yaw: 12);
         half.Pallet((44, 0, -28), yaw: 14);

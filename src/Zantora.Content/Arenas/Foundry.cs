@@ -56,7 +56,7 @@ public static class Foundry
             arena.Door(half, (x, 0, -44), half.Theme.Accent, Surface.Corrugated);
         }
         half.Signboard(Works, (0, 16.4, -44), height: 3.6f, colour: blue);
-        half.Furnace((25, 0, -48));
+        half.Furnace((25, 0, -48), boils: true);
         half.AssemblyRack((-18, 0, -42), yaw: 0, robots: 3);
 
         half.Wall(
@@ -135,7 +135,7 @@ public static class Foundry
     private static void Skyline(MapBuilder land)
     {
         var copper = land.Theme.Paints[2];
-        land.Furnace((-34, 0, -100), size: 1.3f);
+        land.Furnace((-34, 0, -100), size: 1.3f, boils: true);
         land.Chimney((6, 0, -118), height: 64);
         land.Chimney((92, 0, 34), height: 56);
         land.StorageTank((-68, 0, -92), radius: 10, height: 26, land.Theme.Paints[1]);

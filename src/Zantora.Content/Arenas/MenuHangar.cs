@@ -324,7 +324,36 @@ public static class MenuHangar
         var chaser = hangar.Shadowless.Movable("Running lights", (0, 0.47, 0));
         chaser.Draw(model => model.Around(18).Glow(Theme.Glow).Box((0, 0, 3.3), (0.6, 0.1, 0.08)));
         chaser.Host.Add(new RotateObject { RotateSpeed = new Vector3(0, 14, 0) });
+        AddScanner(hangar);
         return turntable.Host;
+    }
+
+    /// <summary>
+    /// A ring of light that rises round the hero and sinks back into the table, turning as it goes. It stays below
+    /// the stage camera, which would see it edge on as a bar across the hero.
+    /// </summary>
+    private static void AddScanner(MapBuilder hangar)
+    {
+        var scanner = hangar.Shadowless.Movable("Scanner", (0, -Floor, 0));
+        scanner.Draw(
+            Surface.Light,
+            model =>
+            {
+                var light = model.Glow(Theme.Glow.WithAlpha(0.35f));
+                light.Lathe(default, [(TableRadius - 0.2f, 0), (TableRadius - 0.2f, 0.12f)], sides: 40);
+                light.Around(6).Box((0, 0.06f, TableRadius - 0.2f), (0.9, 0.16, 0.05));
+            }
+        );
+        scanner.Host.Add(
+            new FxTurn
+            {
+                Turn = true,
+                TurnSpeed = 0.6f,
+                MoveUp = true,
+                MoveDistance = 2.4f,
+                MoveSpeed = 0.8f,
+            }
+        );
     }
 
     /// <summary>Rides up and down on its jets.</summary>

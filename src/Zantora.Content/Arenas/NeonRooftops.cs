@@ -27,6 +27,7 @@ public static class NeonRooftops
     private static readonly SignText Tea = SignText.Neon("NIGHT TEA");
     private static readonly SignText Fizz = SignText.Neon("VOLT FIZZ");
     private static readonly SignText Taxi = SignText.Neon("SKY TAXI");
+    private static readonly TickerText News = new("NIGHT MARKET OPEN TILL DAWN");
 
     public static MapLayout Build(SceneObject scene)
     {
@@ -97,6 +98,7 @@ public static class NeonRooftops
         end.ShopWindow((-11.3, 9, 68.4), yaw: 180, width: 7, Amber);
         end.ShopWindow((3.3, 9, 68.4), yaw: 180, width: 7, Amber);
         end.Billboard((-4, 19, 73), yaw: 180, name, neon, height: 9, lift: 7.5f);
+        end.Ticker(News, (-4, 16.8, 68.2), height: 1.4f, yaw: 180, Amber);
         end.Dish((-22, 8, 73));
         end.SupplyCase((9, 8, 54), (5, 3, 3), yaw: 15);
         end.ShopWindow((-15, 0, 48.1), yaw: 180, width: 15, neon);
@@ -127,8 +129,8 @@ public static class NeonRooftops
         half.Drain((38, 0, 56), (8, 4));
         half.Drain((-38, 0, 68), (4, 8));
         half.Chevrons((55, 0, 70), yaw: 270, count: 2, colour: Cyan, glow: 1);
-        half.LampPost((-76, 0, 46), yaw: 90);
-        half.LampPost((30, 0, 50), yaw: 160);
+        half.LampPost((-76, 0, 46), yaw: 90, glare: true);
+        half.LampPost((30, 0, 50), yaw: 160, glare: true);
     }
 
     private static void Routes(MapBuilder half)
@@ -157,12 +159,12 @@ public static class NeonRooftops
         market.Kiosk((-17, 0, -12), yaw: 90, Tea, Cyan);
         market.Crate((-18, 0, 24), yaw: 12);
         market.Pallet((6, 0, 12), yaw: 20);
-        market.Crate((7, 0, -18), size: 5, yaw: 30);
+        market.SteelBox((7, 0, -18), yaw: 30);
         market.Barrel((-18, 0, -24), count: 2);
         foreach (var side in market.Halves)
         {
-            side.LampPost((16, 0, 20), yaw: 270, height: 14, Amber);
-            side.LampPost((16, 0, -20), yaw: 270, height: 14, Amber);
+            side.LampPost((16, 0, 20), yaw: 270, height: 14, Amber, glare: true);
+            side.LampPost((16, 0, -20), yaw: 270, height: 14, Amber, glare: true);
             side.Lanterns((16, 12.5, 20), (-16, 12.5, 20));
             side.Lanterns((16, 12.5, 20), (16, 12.5, -20));
         }

@@ -11,6 +11,9 @@ public static class CombatIcons
     public static readonly Texture Gun = Icon(s => s.At(50, 50, 0.92f, -28, tilted => tilted.Rifle(Orange)));
     public static readonly Texture Rocket = Icon(s => s.At(51, 49, 1.05f, 45, tilted => tilted.Rocket(Red)));
 
+    /// <summary>Points up, toward a teammate out of view.</summary>
+    public static readonly Texture Teammate = Icon(s => s.Turned(-90, up => up.Arrow(Blue)));
+
     public static readonly Texture Fire = Icon(s =>
         s.Turned(
             40,

@@ -11,6 +11,7 @@ using Zantora.Content.Tables;
 using Zantora.Content.Weapons;
 using Zantora.Engine.Audio;
 using Zantora.Engine.Ui;
+using Zantora.Game.FrontEnd.Menu;
 using Zantora.Game.Matches;
 using Zantora.Game.Modes.AiMatch;
 using Zantora.Game.Modes.BotMatch;
@@ -146,6 +147,7 @@ public static class SidedScenes
             ],
             BlueBar = play.Bar(Place.Top(-160, 118, 290, 26), Palette.Blue, grows: FillStyle.Leftward),
             RedBar = play.Bar(Place.Top(140, 118, 290, 26), Palette.Danger),
+            TeammateArrow = AddTeammateArrow(play),
         };
         controller.Add(
             new TeamGameManager
@@ -155,6 +157,13 @@ public static class SidedScenes
                 EnemysPrefabs = BotTemplates.TeamMatch,
             }
         );
+    }
+
+    private static Indicator AddTeammateArrow(SceneObject play)
+    {
+        var arrow = play.Icon(CombatIcons.Teammate, Place.BottomLeft(0, 0, 84, 84).AboutCentre());
+        arrow.Enabled = false;
+        return arrow.Self.Add(new Indicator { IndicatorImage = arrow, clampBorderSize = 0.93f });
     }
 
     private static (SidedScreen Screen, SceneObject Controller) Furnish(

@@ -68,8 +68,14 @@ public static class Clutter
                         .Panel((0, size.Y * 0.62, size.Z / 2 + 0.04), (size.X * 0.3, 0.3));
                 });
 
-        /// <summary>A lamp whose arm reaches along <paramref name="yaw"/>.</summary>
-        public void LampPost(Xyz at, float yaw = 0, float height = 13, Colour? colour = null)
+        /// <summary>A lamp whose arm reaches along <paramref name="yaw"/>, with a <paramref name="glare"/> round it at night.</summary>
+        public void LampPost(
+            Xyz at,
+            float yaw = 0,
+            float height = 13,
+            Colour? colour = null,
+            bool glare = false
+        )
         {
             var (lamp, light) = (map.At(at, yaw).Medium, colour ?? Lamplight);
             lamp.Solid(default, (0.8, height, 0.8))
@@ -83,8 +89,11 @@ public static class Clutter
                         .Block((0, height - 0.2, 2.9), (1.5, 0.6, 3), taper: 0.7);
                     model.Glow(light).Box((0, height - 0.35, 3), (1.1, 0.35, 2.2));
                 });
-            if (map.Theme.IsNight)
-                lamp.LightPool((0, 0, 3), radius: 10, light, strength: 0.4f);
+            if (!map.Theme.IsNight)
+                return;
+            lamp.LightPool((0, 0, 3), radius: 10, light, strength: 0.4f);
+            if (glare)
+                lamp.Halo((0, height - 0.8f, 3), size: 7, light);
         }
 
         public void TrafficCones(params ReadOnlySpan<Xyz> spots)

@@ -3,6 +3,7 @@ using Zantora.Content.Arenas.Surfaces;
 using Zantora.Content.Effects;
 using Zantora.Engine.Graphics;
 using Zantora.Engine.Graphics.Modelling;
+using Zantora.Game.Props;
 
 namespace Zantora.Content.Props;
 
@@ -28,8 +29,11 @@ public static class FoundryProps
 
     extension(MapBuilder map)
     {
-        /// <summary>A blast furnace with a glowing mouth on two sides. At size 1 it is 18 across and 36 high.</summary>
-        public void Furnace(Xyz at, float yaw = 0, float size = 1)
+        /// <summary>
+        /// A blast furnace with a glowing mouth on two sides, which <paramref name="boils"/> as the fire inside
+        /// churns. At size 1 it is 18 across and 36 high.
+        /// </summary>
+        public void Furnace(Xyz at, float yaw = 0, float size = 1, bool boils = false)
         {
             var furnace = map.At(at, yaw).RoundSolid(default, 9 * size, 30 * size).Skirt(16 * size);
             furnace.Solid(default, (8 * size, 7 * size, 20 * size));
@@ -65,7 +69,7 @@ public static class FoundryProps
                     .MirroredInZ()
                     .Block((0, 0, 8.4), (8, 7, 2.6), bevel: 0.8f, taper: (0.8, 1));
                 parts
-                    .Glow(WhiteHot, top: Molten)
+                    .Glow(boils ? Firebrick.Darker(0.5f) : WhiteHot, top: Molten)
                     .MirroredInZ()
                     .Block((0, 0.6, 9.5), (5.4, 4.8, 0.6), taper: (0.8, 1));
                 parts
@@ -76,6 +80,18 @@ public static class FoundryProps
             });
             foreach (var side in furnace.Halves)
                 side.LightPool((0, 0, 13 * size), 8 * size, Molten);
+            if (boils)
+                furnace.Boiling(
+                    "Furnace fire",
+                    model => model.Scaled(size).Glow(WhiteHot).MirroredInZ().Panel((0, 3, 9.82), (4.8, 4.6))
+                );
+        }
+
+        /// <summary>Fire that churns, seen through an opening: light drawn in <see cref="Surface.Boiling"/>.</summary>
+        public void Boiling(string name, Action<MeshBuilder> model, float secondsPerTurn = 1.6f)
+        {
+            var fire = map.Shadowless.Movable(name).Draw(Surface.Boiling, model);
+            fire.Host.Children[0].Add(new ExplosionAnim { loopduration = secondsPerTurn });
         }
 
         public void Chimney(Xyz at, float height = 60)

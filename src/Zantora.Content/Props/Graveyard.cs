@@ -82,7 +82,10 @@ public static class Graveyard
                             .Pipe((0.23, 0.11, 0), (0.45, 0.14, -0.08), 0.018f, endRadius: 0.002f, sides: 3);
                 });
 
-        public void Gaslight(Xyz at) =>
+        public void Gaslight(Xyz at)
+        {
+            if (map.Theme.IsNight)
+                map.At(at).Halo((0, 9.3, 0), size: 7, map.Theme.Glow);
             map.At(at)
                 .Medium.Solid(0, (0.8, 9, 0.8))
                 .LightPool(0, radius: 13, map.Theme.Glow, strength: 0.36f)
@@ -94,6 +97,7 @@ public static class Graveyard
                         .Block((0, 10.2, 0), (2.2, 1.2, 2.2), taper: 0.1);
                     model.Glow(map.Theme.Glow.Lighter(0.3f)).Block((0, 8.4, 0), (0.9, 1.8, 0.9), taper: 1.7);
                 });
+        }
 
         /// <summary>A basin 22 across that brims with ooze, round a weeping angel with one wing.</summary>
         public void Fountain(Xyz at)

@@ -102,4 +102,23 @@ public sealed class ProjectileTests : FiringRange, IHealthPackKeeper
         (pack.PackNumber, pack.GameManager) = (slot, this);
         return pack;
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fused_blast_goes_off_on_its_fuse_or_at_once_when_a_hero_comes_into_it(bool heroComes)
+    {
+        var fused = World.Spawn("Fused", new(0, 1, 0));
+        fused.Add(new SphereCollider { Radius = 3, IsTrigger = true });
+        var (flying, blast) = (fused.AddChild("Flying"), fused.AddChild("Blast"));
+        blast.SwitchedOn = false;
+        fused.Add(new RocketExplodeGhool { ExplodeEffect = blast, BulletEffect = flying });
+        if (heroComes)
+            Stand((0, 0, 0));
+
+        World.RunFor(0.1);
+        Assert.Equal(heroComes, blast.IsOn);
+        World.RunFor(2.5);
+        Assert.Equal((true, true, true, false), (blast.IsOn, flying.IsGone, fused.IsGone, blast.IsGone));
+    }
 }

@@ -1,6 +1,7 @@
 using Zantora.Content;
 using Zantora.Content.Screens.Match;
 using Zantora.Content.Sounds;
+using Zantora.Engine.Graphics;
 using Zantora.Engine.Input;
 using Zantora.Engine.Ui;
 using Zantora.Game.Controls;
@@ -99,6 +100,33 @@ public sealed class ControlsTests : IDisposable
         Player.KeyDown(Key.D);
         world.Tick();
         Assert.True(Vector2.Distance(Vector2.Normalize(new(1, -1)), stick.inputVector) < 1e-5f);
+    }
+
+    [Fact]
+    public void The_trailing_stick_drags_its_origin_after_a_finger_that_strays_far()
+    {
+        var area = world.Spawn("Stick area");
+        var stick = area.Add(
+            new MyJoystickArea
+            {
+                Background = area.AddRect("Background", Place.Sized(300, 300)).Get<UiRect>(),
+                Knob = area.AddRect("Knob", Place.Sized(100, 100)).Get<UiRect>(),
+            }
+        );
+        world.Tick();
+        var (touch, travel) = (new Vector2(500), 100 * Display.Current.Height / 800f);
+        PointerEvent At(float x) => new(1, touch + new Vector2(x * travel, 0));
+
+        stick.OnPress(At(0));
+        stick.OnDrag(At(0.5f));
+        Assert.Equal(0.5f, stick.Horizontal(), tolerance: 1e-4f);
+        Assert.Equal(0, stick.Vertical());
+        stick.OnDrag(At(3));
+        Assert.Equal(1, stick.Horizontal(), tolerance: 1e-4f);
+        stick.OnDrag(At(0));
+        Assert.Equal(-MathF.Min(100 / travel, 1), stick.Horizontal(), tolerance: 1e-4f);
+        stick.OnRelease(At(0));
+        Assert.Equal(Vector3.Zero, stick.inputVector);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Zantora.Content;
 using Zantora.Engine.Graphics;
+using Zantora.Engine.Ui;
 using Zantora.Game.FrontEnd.Boot;
 using Zantora.Game.Names;
 using Zantora.Game.Progress;
@@ -104,6 +105,38 @@ public sealed class BootTests
         world.RunFor(1.5);
         Startup.OtherGames();
         Assert.Equal(expected, opened);
+    }
+
+    [Fact]
+    public void The_fake_loading_bar_fills_in_its_time_calls_back_once_and_then_hides()
+    {
+        using var world = GameWorld.Booted();
+        var canvas = world.Spawn("Loading canvas");
+        var bar = canvas.AddRect("Bar", Place.Fill()).Add(new Image());
+        FakeLoading Add() =>
+            world
+                .Spawn("Fake loading")
+                .Add(
+                    new FakeLoading
+                    {
+                        canvas = canvas,
+                        fillBarImage = bar,
+                        timeToLoad = 1,
+                    }
+                );
+        var (loading, copy) = (Add(), Add());
+        world.Tick();
+        Assert.Equal((false, true, loading), (canvas.IsOn, copy.IsGone, FakeLoading.instance));
+
+        var calls = 0;
+        loading.ShowFakeLoading(() => calls++);
+        world.RunFor(0.5);
+        Assert.Equal((true, 0), (canvas.IsOn, calls));
+        Assert.Equal(0.5f, bar.Fill, tolerance: 0.05f);
+        world.RunFor(0.6);
+        Assert.Equal((true, 1, 1f), (canvas.IsOn, calls, bar.Fill));
+        world.RunFor(0.5);
+        Assert.Equal((false, 1), (canvas.IsOn, calls));
     }
 
     private World LaunchToTitle()

@@ -187,6 +187,10 @@ public sealed class MenuTests
         );
         visit.Press("SETTINGS");
         Assert.False(visit.Offers("DAILY GIFT"));
+        var why = visit.Menu.Properties.MessageLine.Self.Get<Text>();
+        Assert.Equal("Play your first mission to open this", why.Value);
+        visit.World.RunFor(2);
+        Assert.Equal("", why.Value);
         visit.Press("PLAY");
         Assert.Equal((MenuState.Main, 1), (visit.Menu.MenuState, PlainData.GetInt(PlainKeys.MenuTutorial)));
     }
@@ -309,6 +313,7 @@ public sealed class MenuTests
             new Indicator
             {
                 IndicatorImage = arrow,
+                clampBorderSize = 0.95f,
                 target = target,
                 active = true,
             }

@@ -109,26 +109,32 @@ public sealed class SidedMatchTests
     }
 
     [Fact]
-    public void The_teammate_keeps_near_and_gets_kills()
+    public void The_teammate_keeps_near_gets_kills_and_is_pointed_to_when_out_of_view()
     {
         var plan = new RunPlan(SceneNames.TeamMap) { Seed = 3 };
         using var world = plan.Start(new GameOptions());
         var (player, driver) = (new StandIn(world, plan), new TeamMatchDriver());
         List<float> distances = [];
+        List<bool> pointed = [];
 
         player.Play(
             seconds: 150,
             until: () =>
             {
                 driver.Watch(world);
+                var match = TeamGameManager.sInstance;
                 if (player.Hero is { } hero)
-                    distances.Add(hero.Self.DistanceTo(TeamGameManager.sInstance.TeamPlayer1.Self));
+                    distances.Add(hero.Self.DistanceTo(match.TeamPlayer1.Self));
+                if (match.Board.TeammateArrow.target is not null)
+                    pointed.Add(match.Board.TeammateArrow.IndicatorImage.Enabled);
                 return false;
             }
         );
 
         Assert.InRange(distances.Average(), 0, 45);
         Assert.NotEqual(0, driver.TeammateKills);
+        Assert.Contains(true, pointed);
+        Assert.Contains(false, pointed);
     }
 
     [Theory]

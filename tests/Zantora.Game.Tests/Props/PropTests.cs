@@ -1,4 +1,6 @@
 using Zantora.Content.Effects;
+using Zantora.Content.Modes;
+using Zantora.Content.Props;
 using Zantora.Engine.Graphics;
 using Zantora.Engine.Physics;
 using Zantora.Engine.Ui;
@@ -54,6 +56,35 @@ public sealed class PropTests : FiringRange
         }
         World.RunFor(1);
         Assert.Equal(1, look.Material.Colour.A);
+    }
+
+    [Fact]
+    public void A_steel_box_clears_out_of_the_match_camera_s_way()
+    {
+        var box = World.Spawn(SteelBoxes.Template, new(0, 0, 8)).Get<Renderer>();
+        var eye = MatchCamera.Add(World.Spawn("Scene"), from: (0, 3, 0), lookingAt: (0, 3, 10));
+        World.RunFor(0.5);
+        Assert.Equal(0.15f, box.Material.Colour.A);
+
+        eye.Position = new(0, 3, -40);
+        World.RunFor(0.5);
+        Assert.Equal(1, box.Material.Colour.A);
+    }
+
+    [Fact]
+    public void A_billboard_turns_level_toward_the_camera_wherever_it_goes()
+    {
+        var glare = World.Spawn("Glare", new(0, 9, 0));
+        glare.Add(new BillBoard());
+        var eye = World.Spawn("Eye", new(20, 2, 0));
+        eye.Add(new Camera());
+        foreach (var at in new Vector3[] { new(20, 2, 0), new(0, 30, -20) })
+        {
+            eye.Position = at;
+            World.Tick();
+            var toward = Vector3.Normalize((at - glare.Position) with { Y = 0 });
+            Assert.True(Vector3.Distance(toward, glare.Forward) < 1e-3f, $"{glare.Forward} for {at}");
+        }
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Zantora.Content.Arenas.Surfaces;
+using Zantora.Engine.Graphics.Modelling;
 using Zantora.Game.Props;
 
 namespace Zantora.Content.Arenas.Kit;
@@ -13,6 +15,15 @@ public static class Movers
             var trimmings = map.Backdrop.Movable("Trimmings");
             trimmings.Host.Add(new DeepOptimizer { RemoveItems = [trimmings.Host] });
             return trimmings;
+        }
+
+        /// <summary>The glare of a light at night, <paramref name="size"/> across, which turns to face the camera.</summary>
+        public void Halo(Xyz at, float size, Colour colour)
+        {
+            var halo = map
+                .Shadowless.Movable("Halo", at)
+                .Draw(Surface.Glare, model => model.Glow(colour).Picture(default, size));
+            halo.Host.Children[0].Add(new BillBoard { RandomRotate = 30 });
         }
 
         /// <summary>Turns for ever, by (pitch, yaw, roll) degrees a second. Model off-centre to make an orbit.</summary>

@@ -1,5 +1,6 @@
 using Zantora.Content.Arenas.Surfaces;
 using Zantora.Engine.Graphics.Modelling;
+using Zantora.Game.Props;
 
 namespace Zantora.Content.Arenas.Kit;
 
@@ -34,6 +35,32 @@ public static class Signs
             });
             foreach (var side in board.Halves)
                 side.Write(word, (0, 0, 0.5), height, colour: ink.Lighter(0.35f));
+        }
+
+        /// <summary>
+        /// A strip of lights in a dark case, centred on <paramref name="at"/> and facing <paramref name="yaw"/>,
+        /// round which a message crawls a step at a time. The whole message shows at once, so the strip is as
+        /// long as the message is at this height.
+        /// </summary>
+        public void Ticker(TickerText message, Xyz at, float height, float yaw = 0, Colour? colour = null)
+        {
+            const float SecondsToComeRound = 24;
+
+            var (strip, width) = (map.At(at, yaw), height * message.Aspect);
+            strip.Draw(model =>
+                model
+                    .Paint(map.Theme.Metal.Darker(0.4f))
+                    .Box(default, (width + 0.8, height + 0.8, 0.5), bevel: 0.1f)
+            );
+            var screen = strip
+                .Shadowless.Movable("Ticker")
+                .Draw(
+                    message.Surface,
+                    model => model.Glow(colour ?? map.Theme.Glow).Picture((0, 0, 0.27), (width, height))
+                );
+            screen
+                .Host.Children[0]
+                .Add(new UVScroller { scrollSpeed = new Vector2(1 / SecondsToComeRound, 0) });
         }
 
         private MapBuilder Letters(SignText word, Xyz at, float height, Xyz turn, Colour? colour) =>

@@ -240,4 +240,17 @@ internal static class BuiltTextures
                 );
         }
     );
+
+    /// <summary>The glare round a lamp: a soft ball of light with a faint cross of rays.</summary>
+    public static readonly Texture Flare = Picture(
+        "Flare",
+        128,
+        128,
+        paint =>
+            paint
+                .Oval(64, 46, Light(0.5f), blur: 18)
+                .Oval(64, 20, Light(1), blur: 9)
+                .Line([(6, 64), (122, 64)], Light(0.5f), thickness: 3, blur: 3)
+                .Line([(64, 20), (64, 108)], Light(0.35f), thickness: 2, blur: 3)
+    );
 }

@@ -26,6 +26,17 @@ public sealed record Surface(Material Material, float Tile = 1)
         }
     );
 
+    /// <summary>Glare round a light, in the colour of its glowing paint: a picture that turns to the camera.</summary>
+    public static readonly Surface Glare = new(
+        new Material
+        {
+            Texture = BuiltTextures.Flare,
+            Blending = Blending.Additive,
+            Unlit = true,
+            TwoSided = true,
+        }
+    );
+
     public static readonly Surface Panels = Of(BuiltTextures.Panels, tile: 8);
     public static readonly Surface Concrete = Of(BuiltTextures.Concrete, tile: 10);
     public static readonly Surface Asphalt = Of(BuiltTextures.Asphalt, tile: 20);
@@ -51,6 +62,20 @@ public sealed record Surface(Material Material, float Tile = 1)
     public static readonly Surface Ice = Of(NaturalTextures.Ice, tile: 24);
     public static readonly Surface Grass = Of(NaturalTextures.Grass, tile: 20);
     public static readonly Surface Dirt = Of(NaturalTextures.Dirt, tile: 16);
+
+    /// <summary>
+    /// Heat that boils, in the colour of its glowing paint, once an <c>ExplosionAnim</c> on its look turns the
+    /// heat round. Until then it is drawn as plain light.
+    /// </summary>
+    public static readonly Surface Boiling = new(
+        new Material
+        {
+            Texture = HeatTexture.Churn,
+            Blending = Blending.Additive,
+            Unlit = true,
+        },
+        Tile: 4
+    );
 
     /// <summary>In its own colours, as lava is; paint it white.</summary>
     public static readonly Surface Water = Of(NaturalTextures.Water, tile: 48);

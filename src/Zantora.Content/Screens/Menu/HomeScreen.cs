@@ -77,6 +77,9 @@ internal sealed class HomeScreen
             .Self.SlidesIn(x: 200);
         Play.Get<Button>().Words.FontSize = 88;
 
+        MessageLine = page.Label("", Place.BottomLeft(48, 176, 900, 50), 34, Palette.Accent, Alignment.Start)
+            .Self.Add(new MessagePanel());
+
         var offline = page.Tag("NO NETWORK", Place.Top(0, 44, 280, 52)).Self.Parent!.Hidden();
         page.Add(new Check_Internet { Internet_Check = offline });
     }
@@ -92,6 +95,7 @@ internal sealed class HomeScreen
     public Text Medals { get; }
     public SceneObject FreeVideoGift { get; }
     public SceneObject Play { get; }
+    public MessagePanel MessageLine { get; }
 
     private static Action Opens(PropertiesPage page) => () => TheMenu.Properties.OpenPropertiesPage(page);
 

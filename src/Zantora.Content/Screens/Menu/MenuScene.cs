@@ -88,6 +88,7 @@ public static class MenuScene
                     PropertiesPanels = panels,
                     CoinPanels = coins.Tabs,
                     CoinPanelsButtons = coins.TabButtons,
+                    MessageLine = home.MessageLine,
                 }
             ),
             Grants = self.Add(

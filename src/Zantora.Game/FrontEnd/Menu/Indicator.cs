@@ -9,8 +9,11 @@ public sealed class Indicator : Component
     /// <summary>The arrow, drawn pointing up and anchored to the bottom left of a whole canvas.</summary>
     public required Image IndicatorImage { get; init; }
 
-    /// <summary>The share of the screen, from its far side, at which the arrow is held.</summary>
-    public float clampBorderSize { get; init; } = 0.95f;
+    /// <summary>
+    /// The share of the screen, from its far side, at which the arrow is held: 0.95 keeps it a twentieth of the
+    /// screen in from each edge. At or below a half it is always shown, pinned to one bound.
+    /// </summary>
+    public float clampBorderSize { get; init; } = 0.05f;
     public SceneObject? target { get; set; }
     public bool active { get; set; }
 

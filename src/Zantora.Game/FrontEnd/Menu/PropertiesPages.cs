@@ -8,6 +8,7 @@ namespace Zantora.Game.FrontEnd.Menu;
 public sealed class PropertiesPages : MenuPart
 {
     private const float RejectVolume = 0.5f;
+    private const string NotYet = "Play your first mission to open this";
     private static readonly Colour ChosenTab = new(1, 235f / 255, 4f / 255);
 
     public required Animator PropertiesPanelAnimator { get; init; }
@@ -17,11 +18,15 @@ public sealed class PropertiesPages : MenuPart
     public required IReadOnlyList<SceneObject> CoinPanels { get; init; }
     public required IReadOnlyList<Image> CoinPanelsButtons { get; init; }
 
+    /// <summary>Says why a page will not open, which a sound alone does not.</summary>
+    public required MessagePanel MessageLine { get; init; }
+
     public void OpenPropertiesPage(PropertiesPage type)
     {
         if (Menu.Tours.MenuTutorial)
         {
             Audio.Play(Audio.RejectSnd, RejectVolume);
+            MessageLine.setText(NotYet);
             return;
         }
         Menu.Quests.QuestRefresh();

@@ -1,5 +1,6 @@
 using Zantora.Engine.Graphics;
 using Zantora.Engine.Ui;
+using Zantora.Game.FrontEnd.Menu;
 using Zantora.Game.Matches;
 
 namespace Zantora.Game.Modes.TeamMatch;
@@ -21,4 +22,7 @@ public sealed class TeamBoard
 
     /// <summary>Blue, then red.</summary>
     public required IReadOnlyList<Text> HUDPlayerScores { get; init; }
+
+    /// <summary>Points to the teammate while it is out of view.</summary>
+    public required Indicator TeammateArrow { get; init; }
 }

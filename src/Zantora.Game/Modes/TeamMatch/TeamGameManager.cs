@@ -107,6 +107,7 @@ public sealed class TeamGameManager : SidedMatch, ITeamMatch
         SpawnHuman();
         bots = [.. Enumerable.Range(1, 3).Select(slot => SpawnBot(slot, profiles[slot - 1]))];
         TeamPlayer1.Self.Tag = Tags.Teammate;
+        (Board.TeammateArrow.target, Board.TeammateArrow.active) = (TeamPlayer1.Self, true);
         (TeamPlayer1.Teammate, aiEnemy1.Teammate, aiEnemy2.Teammate) = (
             aiPlayer.Self,
             aiEnemy2.Self,
