@@ -139,7 +139,9 @@ public static class ContainerDocks
             (-12, 0, -60),
             (66, 0, 4),
             (0, 0, -22),
-            (-24, 0, -16)
+            (-24, 0, -16),
+            (22, 0, -24),
+            (-32, 0, -20)
         );
         half.PackSlot((68, 0, 4));
         half.PackSlot((-68, 8, -64));
