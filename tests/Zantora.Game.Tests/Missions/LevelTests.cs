@@ -16,18 +16,36 @@ public sealed class LevelTests
 {
     public static TheoryData<string> Levels => [.. CampaignScenes.All.Select(level => level.Name)];
 
+    /// <summary>Rook, whose ultimate is a gadget, and Dart, whose ultimate is a boost that runs out.</summary>
+    public static TheoryData<string, int> LevelsAndHeroes()
+    {
+        var cases = new TheoryData<string, int>();
+        foreach (var level in CampaignScenes.All)
+        foreach (var hero in (int[])[0, 1])
+            cases.Add(level.Name, hero);
+        return cases;
+    }
+
     [Theory]
-    [MemberData(nameof(Levels))]
-    public void FollowingTheArrowWinsTheLevelAndUnlocksTheNext(string level)
+    [MemberData(nameof(LevelsAndHeroes))]
+    public void FollowingTheArrowWinsTheLevelAndUnlocksTheNext(string level, int hero)
     {
         Assert.Empty(Linter.CheckScene(level));
         var report = Playthrough.InMemory(
-            new RunPlan(level) { Seed = 1, IsSturdy = true },
+            new RunPlan(level)
+            {
+                Seed = 1,
+                Hero = hero,
+                IsSturdy = true,
+            },
             (_, _) => Assert.EndsWith($"Map{DataManager.GetData(GuardedKeys.CampaignLevelNumber)}", level)
         );
 
         Assert.Equal(("won", 0, 0), (report.Outcome, report.Errors, report.OutOfBounds));
         Assert.InRange(report.StuckSeconds, 0, 3);
+
+        // The first level is a newcomer's two minutes; the others last from two to six.
+        Assert.InRange(report.GameSeconds, level == SceneNames.CampaignMap(1) ? 90 : 120, 360);
     }
 
     [Theory]

@@ -158,7 +158,7 @@ public static class TheCore
             .Fight(
                 Boss((0, 0, 326), bombs)
                     .ByLift(width: 20)
-                    .Tuned<Bob>(boss => (boss.health, boss.AttackTimeRate) = (3000, 9.5f)),
+                    .Tuned<Bob>(boss => (boss.health, boss.AttackTimeRate) = (2600, 9.5f)),
                 Robot((-50, 0, 330)).After(14),
                 Robot((50, 0, 330)),
                 Spider((-50, 0, 330)).After(10),
