@@ -1,11 +1,13 @@
 using Zantora.Content;
 using Zantora.Content.Campaign;
+using Zantora.Engine.Graphics;
 using Zantora.Engine.Physics;
 using Zantora.Game.Matches;
 using Zantora.Game.Modes.Campaign;
 using Zantora.Game.Modes.Campaign.Movers;
 using Zantora.Game.Names;
 using Zantora.Game.Progress;
+using Zantora.Game.Props;
 using Zantora.Playtest;
 using Zantora.Playtest.Lint;
 using Zantora.Playtest.Runs;
@@ -63,6 +65,22 @@ public sealed class LevelTests
             Assert.True(run.Undone > firstDeath, $"{level} could not die at moment {firstDeath}");
             (firstDeath, moments) = (run.Undone, run.Moments);
         }
+    }
+
+    [Fact]
+    public void TheTrainsSteelCratesTurnToGlassWhileTheCameraIsInThem()
+    {
+        var plan = new RunPlan(SceneNames.CampaignMap(5)) { Seed = 1 };
+        using var world = plan.Start(new GameOptions());
+        var crates = world.Every<MetalBox>();
+        Assert.NotEmpty(crates);
+
+        var foreground = world.Spawn("Foreground", crates[0].Self.Position);
+        (foreground.Tag, foreground.Layer) = (Tags.CameraCollider, Layers.Volume);
+        foreground.Add(new BoxCollider { Size = new Vector3(3, 2, 12), IsTrigger = true });
+        world.RunFor(1);
+        Assert.Equal(0.15f, crates[0].Self.Get<Renderer>().Material.Colour.A);
+        Assert.All(crates.Skip(1), crate => Assert.Equal(1, crate.Self.Get<Renderer>().Material.Colour.A));
     }
 
     private const int SpareLives = 2;

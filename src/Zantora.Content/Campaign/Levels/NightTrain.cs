@@ -362,7 +362,7 @@ public static class NightTrain
         var freight = map.At((0, 0, Freight));
         freight.Container((-10.4, 0, -10), colour: paints[1]);
         freight.Container((10.4, 0, 10), colour: paints[0]);
-        freight.Crate((11.5, 0, -16), size: 5);
+        freight.SteelCrate((11.5, 0, -16), size: (5, 5, 5));
         freight.Barrel((-11, 0, 16), count: 2);
         freight.SpiderCover((10, 0, 24), (10, 10, 21), (10, 9, 0), (10, 0, -4));
 
@@ -384,9 +384,9 @@ public static class NightTrain
         }
 
         var flats = map.At((0, 0, Flats));
-        flats.Crate((3, 0, -10), size: 4.5f);
+        flats.SteelCrate((3, 0, -10), size: (4.5, 4.5, 4.5));
         flats.Barrier((12.5, 0, 4), yaw: 90);
-        flats.Crate((3, 0, 9), size: 4.5f);
+        flats.SteelCrate((3, 0, 9), size: (4.5, 4.5, 4.5));
         flats.Drums((-11.5, 0, -24), colour: paints[3]);
 
         map.Barrel((11, 0, Tankers - 14));
