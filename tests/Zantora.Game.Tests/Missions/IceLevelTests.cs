@@ -1,6 +1,7 @@
 using Zantora.Content;
 using Zantora.Game.Matches;
 using Zantora.Game.Modes.Campaign;
+using Zantora.Game.Modes.Campaign.Movers;
 using Zantora.Game.Names;
 using Zantora.Playtest;
 using Zantora.Playtest.Runs;
@@ -48,5 +49,20 @@ public sealed class IceLevelTests
         hero.Self.Position = new Vector3(20, 0, 190);
         Assert.True(player.Play(seconds: 60, until: () => level.LastCheckpoint.Position.Z > 250));
         Assert.Equal(armour > 1, level.aiPlayer!.Heart == CPlayer.Lives);
+    }
+
+    [Fact]
+    public void TheFerryOverTheMoatWaitsForTheHeroAndThenGoesBackAndForth()
+    {
+        var plan = new RunPlan(SceneNames.CampaignMap(12)) { Seed = 1, IsSturdy = true };
+        using var world = plan.Start(new GameOptions());
+        var (player, level) = (new StandIn(world, plan), CampaignManager.sInstance);
+        var ferry = world.Every<CElevator>().Single().Self;
+        var pier = ferry.Position;
+        Assert.True(player.Play(seconds: 200, until: () => level.LastCheckpoint.Position.Z > 170));
+        Assert.Equal(pier, ferry.Position);
+
+        Assert.True(player.Play(seconds: 30, until: () => ferry.Position.Z > pier.Z + 30));
+        Assert.True(player.Play(seconds: 30, until: () => ferry.Position == pier));
     }
 }

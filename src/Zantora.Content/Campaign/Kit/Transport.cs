@@ -22,6 +22,10 @@ public static class Transport
         public MovingDeck Shuttle(Xy size, float speed, float rest, params Xyz[] stops) =>
             map.Platform(size, speed, rest, stops);
 
+        /// <summary>Waits at its first stop for the hero's first step aboard, and from then on goes round for ever.</summary>
+        public MovingDeck Ferry(Xy size, float speed, float rest, params Xyz[] stops) =>
+            map.Platform(size, speed, rest, stops, waitsForHero: true);
+
         /// <summary>
         /// Leaves a stop only on the story's <c>Ride</c>. It halts when the hero steps off, so wall its shaft in or
         /// let the fall kill.
@@ -100,7 +104,14 @@ public static class Transport
             );
         }
 
-        private MovingDeck Platform(Xy size, float speed, float rest, Xyz[] stops, bool isStepByStep = false)
+        private MovingDeck Platform(
+            Xy size,
+            float speed,
+            float rest,
+            Xyz[] stops,
+            bool isStepByStep = false,
+            bool waitsForHero = false
+        )
         {
             map.Layout.IsOnePiece = false;
             var host = map.Volume(
@@ -116,6 +127,7 @@ public static class Transport
                     Points = [.. stops.Select(stop => new Waypoint(map.ToWorld(stop), rest))],
                     OneWay = isStepByStep,
                     StepByStep = isStepByStep,
+                    StartWithTrigger = waitsForHero,
                     audioS = host.AddMotor(),
                     StopSnd = ScenerySounds.LiftStop,
                 }

@@ -85,7 +85,7 @@ public static class DustLine
             .Reach((26, 0, Street), size: (10, 100))
             .Checkpoint((20, 0, Street), yaw: 90)
             .Battle("Too quiet... They are coming over the roofs!")
-            .Fight([.. Brood(6, every: 1.6f, TownBurrows[1], TownBurrows[2])])
+            .Fight([.. Brood(5, every: 1.8f, TownBurrows[1], TownBurrows[2])])
             .Fight([
                 Sniper((92, 8, 206)).Facing(250),
                 Robot((150, 0, 186)).After(1),
@@ -98,9 +98,9 @@ public static class DustLine
             .Alarm("Ambush! Both ends of the street")
             .Fight([
                 Shooter((176, 0, 184)).Facing(270),
-                .. Brood(3, every: 1.8f, (20, 0, 186), TownBurrows[0]),
+                .. Brood(2, every: 1.8f, (20, 0, 186), TownBurrows[0]),
                 Drone((220, 36, 200)).After(2),
-                .. Brood(3, every: 1.8f, TownBurrows[3], TownBurrows[2]),
+                .. Brood(2, every: 2.2f, TownBurrows[3], TownBurrows[2]),
             ])
             .Calm("They hatch in the oil field. Burn it")
             .Supply((180, 0, Street))
@@ -117,18 +117,13 @@ public static class DustLine
             .Battle("Destroy both hatchery generators")
             .Fight([
                 Sniper((256, 8, 174)).Facing(290),
-                .. Brood(4, every: 1.6f, FieldBurrows[1], FieldBurrows[2]),
+                .. Brood(3, every: 1.8f, FieldBurrows[1], FieldBurrows[2]),
             ])
-            .Send([.. Brood(2, every: 2, FieldBurrows[1])])
+            .Send([.. Brood(1, every: 2, FieldBurrows[1])])
             .Destroy(north)
             .Shake()
             .Supply((250, 0, 222))
-            .Fight([
-                Shooter((280, 0, 130)),
-                Robot((290, 0, 150)),
-                Drone((340, 36, 150)).After(2),
-                .. Brood(3, every: 2, FieldBurrows[3]),
-            ])
+            .Fight([Shooter((280, 0, 130)), Robot((290, 0, 150)), .. Brood(3, every: 2.4f, FieldBurrows[3])])
             .Reach((286, 0, 168), size: (200, 10))
             .Checkpoint((286, 0, 176), yaw: 200)
             .Destroy(south)
@@ -136,7 +131,7 @@ public static class DustLine
             .Supply((276, 0, 140))
             .Alarm("The whole nest is awake!")
             .Wait(1.5f)
-            .Fight([.. Brood(9, every: 1.6f, FieldBurrows)])
+            .Fight([.. Brood(7, every: 1.9f, FieldBurrows)])
             .Calm("That train runs to their depot. Get aboard")
             .Reach((290, 0, 190))
             .Ending(

@@ -156,13 +156,17 @@ public static class EndOfTheLine
                     .Supply((-44, 0, 140))
                     .Wait(12)
                     .Supply((44, 0, 140))
+                    .Wait(12)
+                    .Supply((0, 0, 132))
             )
             .Fight(
-                Boss(lair).To(Turntable).Tuned<Bob>(boss => boss.health = 2800),
-                Robot((-46, 0, 190)).After(16),
+                Boss(lair).To(Turntable).Tuned<Bob>(boss => boss.health = 1700),
+                Robot((-46, 0, 190)).After(18),
                 Robot((46, 0, 190)),
                 Spider((-46, 0, 190)).After(9),
-                Spider((46, 0, 190)).After(1)
+                Spider((46, 0, 190)).After(1),
+                Shooter((-46, 0, 190)).After(8),
+                Shooter((46, 0, 190))
             )
             .Calm("The Stationmaster is scrap")
             .Reach(Turntable.Moved(z: -16))

@@ -351,7 +351,7 @@ public static class HarbourMaster
             wing.Dish((30 * side, 0, 325));
             wing.Barrier((31 * side, 0, 280), yaw: -40 * side);
             wing.Barrel((13 * side, 0, 298));
-            wing.Obelisk((44 * side, 0, 324), height: 13);
+            wing.Obelisk((47.5f * side, 0, 328), height: 13);
             wing.LampPost((46 * side, 0, 266), yaw: -90 * side, colour: Lamplight);
         }
     }

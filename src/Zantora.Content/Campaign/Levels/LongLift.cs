@@ -133,7 +133,7 @@ public static class LongLift
             .Fight(
                 Robot((18, Casting, 20)).After(1),
                 Robot((18, Casting, -20)),
-                Shooter((80, Casting, 12)).After(1),
+                Veteran((80, Casting, 12)).After(1),
                 Robot((80, Casting, -12)).After(1),
                 Robot((80, Casting, 12))
             )
@@ -159,7 +159,8 @@ public static class LongLift
                 Spider((-78, Assembly, 20)).After(1),
                 Robot((-62, Assembly, -38)).After(2),
                 Robot((-62, Assembly, 18)),
-                Spider((-78, Assembly, -40)).After(3)
+                Spider((-78, Assembly, -40)).After(3),
+                Veteran((-62, Assembly, -38)).After(2)
             )
             .Calm("Floor clear. Next stop, the crown")
             .Supply((-20, Assembly, 0))
@@ -200,7 +201,7 @@ public static class LongLift
                 escort.Wait(1.5f).Battle("The Furnace Master").Wait(10).Supply((-34, Crown, 42))
             )
             .Fight(
-                Mech((0, Crown, 76)).ByLift(width: 13).Tuned<Mec>(mech => mech.health = 1500),
+                Mech((0, Crown, 76)).ByLift(width: 13).Tuned<Mec>(mech => mech.health = 1800),
                 Veteran((-34, Crown, 100)).After(9),
                 Robot((34, Crown, 100)).After(3),
                 Spider((34, Crown, 100)).After(6)

@@ -109,16 +109,18 @@ public static class Meltdown
             .Battle("Its guard will not let you near them")
             .Fight(
                 Veteran((0, Control, -50)).ByLift(),
-                Robot((-14, Control, -56)).ByLift(),
+                Veteran((-14, Control, -56)).ByLift(),
                 Robot((14, Control, -56)).ByLift(),
-                Spider((-32, Control, -62)).After(4)
+                Spider((-32, Control, -62)).After(4),
+                Spider((32, Control, -62)).After(1)
             )
             .Fight(
                 Drone((50, 50, 30)).After(1),
                 Robot((-32, Control, -88)).After(1),
                 Veteran((-14, Control, -46)).After(1),
-                Robot((30, Control, -92)).After(1),
-                Spider((14, Control, -46)).After(3)
+                Veteran((30, Control, -92)).After(1),
+                Spider((14, Control, -46)).After(3),
+                Spider((-14, Control, -46)).After(1)
             )
             .Calm("You will have three minutes to get out, or be lost with it")
             .Supply((0, Control, -76))
@@ -126,7 +128,12 @@ public static class Meltdown
             .Say("Destroy both coolers, then run for the shuttle")
             .Destroy(westCooler)
             .Shake()
-            .Send(Drone((-60, 50, 20)), Robot((-32, Control, -90)).After(1))
+            .Fight(
+                Drone((-60, 50, 20)),
+                Robot((-32, Control, -90)).After(1),
+                Veteran((32, Control, -90)).After(5).ByLift(),
+                Spider((0, Control, -62)).After(5)
+            )
             .Destroy(eastCooler);
 
         var quakes = story.Aside(ground => ground.Shake(times: SecondsToEscape / 5, every: 5));
@@ -169,7 +176,7 @@ public static class Meltdown
             .Alarm("A mech holds the mill. Break through!")
             .Supply((100, 0, -16))
             .Fight(
-                Mech((112, 0, 46)).ByLift(width: 13).Tuned<Mec>(mech => mech.health = 1000),
+                Mech((112, 0, 46)).ByLift(width: 13).Tuned<Mec>(mech => mech.health = 1200),
                 Robot((84, 0, 62)).After(5),
                 Robot((140, 0, 62))
             )
@@ -194,7 +201,7 @@ public static class Meltdown
             .Alarm("One more mech between you and the shuttle")
             .Supply((-62, 0, 120))
             .Fight(
-                Mech((-112, 0, 84)).Facing(70).ByLift(width: 13).Tuned<Mec>(mech => mech.health = 1300),
+                Mech((-112, 0, 84)).Facing(70).ByLift(width: 13).Tuned<Mec>(mech => mech.health = 1500),
                 Veteran((-138, 0, 126)).After(5),
                 Spider((-66, 0, 52)).After(5)
             )

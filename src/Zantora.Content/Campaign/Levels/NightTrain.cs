@@ -122,7 +122,7 @@ public static class NightTrain
             .Fight(
                 Robot((-4, 0, Freight - 22)),
                 Robot((4, 0, Freight - 22)),
-                Robot((0, 0, Freight - 22)).After(2)
+                Shooter((0, 0, Freight - 22)).After(2)
             )
             .Fight(
                 Veteran((0, 0, Freight - 22)),
@@ -138,8 +138,9 @@ public static class NightTrain
                 Shooter((0, 0, Freight + 28)).After(1),
                 Spider((4, 0, Freight + 28)).After(2),
                 Spider((-4, 0, Freight + 28)).After(1),
+                Spider((4, 0, Freight + 28)).After(1),
                 Robot((0, 0, Freight + 28)).After(1),
-                Shooter((0, 0, Freight + 28)).After(1)
+                Veteran((0, 0, Freight + 28)).After(1)
             )
             .Calm("The only way on is over the roof")
             .Supply((0, 0, Freight + 26))
@@ -151,7 +152,7 @@ public static class NightTrain
             .Fight(
                 Drone((-80, 24, Van + 60)),
                 Drone((80, 24, Van + 60)).After(1),
-                Robot((0, 0, Flats)).After(3),
+                Veteran((0, 0, Flats)).After(3),
                 Drone((0, 40, Van + 140)).After(3)
             );
 
@@ -224,6 +225,7 @@ public static class NightTrain
                 Veteran((-4, 0, Tankers + 28)),
                 Spider((0, 0, Tankers + 28)).After(1),
                 Spider((0, 0, Tankers + 28)).After(1.5f),
+                Shooter((4, 0, Tankers + 28)).After(1),
                 Drone((-80, 20, Tankers)).After(2)
             )
             .Destroy(nearTanker, farTanker)
@@ -243,9 +245,10 @@ public static class NightTrain
             )
             .Meanwhile(warning => warning.Wait(3.6f).Battle("The engine's guard"))
             .Fight(
-                Mech((0, 0, GunCar + 22)).ByLift(width: 13).Tuned<Mec>(mech => mech.health = 1200),
+                Mech((0, 0, GunCar + 22)).ByLift(width: 13).Tuned<Mec>(mech => mech.health = 2000),
                 Spider((-11, 0, GunCar + 26)).After(9),
                 Spider((11, 0, GunCar + 26)).After(2),
+                Veteran((0, 0, GunCar + 26)).After(4),
                 Drone((70, 24, Engine)).After(3)
             )
             .Calm("Smash the governor, and the brakes go with it")
@@ -359,7 +362,7 @@ public static class NightTrain
         var freight = map.At((0, 0, Freight));
         freight.Container((-10.4, 0, -10), colour: paints[1]);
         freight.Container((10.4, 0, 10), colour: paints[0]);
-        freight.Crate((11.5, 0, -16), size: 5);
+        freight.SteelCrate((11.5, 0, -16), size: (5, 5, 5));
         freight.Barrel((-11, 0, 16), count: 2);
         freight.SpiderCover((10, 0, 24), (10, 10, 21), (10, 9, 0), (10, 0, -4));
 
@@ -381,9 +384,9 @@ public static class NightTrain
         }
 
         var flats = map.At((0, 0, Flats));
-        flats.Crate((3, 0, -10), size: 4.5f);
+        flats.SteelCrate((3, 0, -10), size: (4.5, 4.5, 4.5));
         flats.Barrier((12.5, 0, 4), yaw: 90);
-        flats.Crate((3, 0, 9), size: 4.5f);
+        flats.SteelCrate((3, 0, 9), size: (4.5, 4.5, 4.5));
         flats.Drums((-11.5, 0, -24), colour: paints[3]);
 
         map.Barrel((11, 0, Tankers - 14));

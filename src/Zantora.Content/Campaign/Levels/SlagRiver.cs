@@ -78,13 +78,14 @@ public static class SlagRiver
             .Fight(
                 Robot((-46, 0, 4)),
                 Robot((-46, 0, -8)),
-                Shooter((0, 0, 16)).After(1).ByLift(),
+                Veteran((0, 0, 16)).After(1).ByLift(),
                 Robot((44, 0, 16)).After(2)
             )
             .Fight(
                 Spider((-46, 0, -28)).After(1),
                 Shooter((-12, 0, 16)).After(1),
                 Spider((46, 0, 16)).After(2),
+                Spider((-46, 0, 4)).After(1),
                 Drone((10, 30, 90)).After(2)
             )
             .Calm("Cross by the jump pads. The slag kills")
@@ -101,14 +102,14 @@ public static class SlagRiver
             .Battle("Snipers on the stacks. Keep the furnace between you")
             .Fight(
                 Sniper((-98, Perch, 150)),
-                Robot((-76, 0, 186)).ByLift(),
+                Veteran((-76, 0, 186)).ByLift(),
                 Robot((-28, 0, 186)).ByLift(),
                 Sniper((-4, Perch, 122)).After(2)
             )
             .Fight(
                 Spider((-52, 0, 190)).After(1),
                 Robot((-80, 0, 132)).After(1),
-                Robot((-24, 0, 132)),
+                Veteran((-24, 0, 132)),
                 Drone((-60, 34, 260)).After(2),
                 Spider((-80, 0, 170)).After(1)
             )
@@ -128,8 +129,9 @@ public static class SlagRiver
                 Veteran((112, 0, 192)).Facing(270).ByLift(),
                 Shooter((112, 0, 214)).Facing(270).ByLift(),
                 Robot((114, 0, 203)).After(2),
+                Spider((114, 0, 203)).After(1),
                 Robot((114, 0, 203)).After(1),
-                Robot((114, 0, 203)).After(1)
+                Spider((114, 0, 203)).After(1)
             )
             .Calm("One more leap: onto the dam")
             .Supply((104, 0, 214))
@@ -158,9 +160,9 @@ public static class SlagRiver
             .Wait(1.5f)
             .Alarm("The sluice keeper is coming up")
             .Fight(
-                Mech((20, Crest, 316)).ByLift(width: 13).Tuned<Mec>(mech => mech.health = 1100),
+                Mech((20, Crest, 316)).ByLift(width: 13).Tuned<Mec>(mech => mech.health = 1300),
                 Robot((84, Crest, 300)).After(8),
-                Robot((-44, Crest, 300))
+                Veteran((-44, Crest, 300))
             )
             .Calm("The dam is yours");
 

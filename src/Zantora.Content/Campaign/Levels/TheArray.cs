@@ -172,7 +172,6 @@ public static class TheArray
                 Shooter(Gale.Moved(-28, 0, 16)).After(1),
                 Veteran(Gale.Moved(30, 0, 2)).After(2),
                 Spider(Gale.Moved(-26, 0, 22)).After(2),
-                Spider(Gale.Moved(24, 0, 28)),
                 Robot(Gale.Moved(-4, 0, 30)).After(2)
             );
         Silence(story, Gale, "Two down. One to go", south, north).Open(gate);
@@ -207,7 +206,7 @@ public static class TheArray
                 Mech(Mill.Moved(20, 0, 26))
                     .Facing(240)
                     .ByLift(width: 13)
-                    .Tuned<Mec>(mech => mech.health = 1300),
+                    .Tuned<Mec>(mech => mech.health = 1100),
                 Robot(Mill.Moved(34, 0, 2)).After(6),
                 Robot(Mill.Moved(0, 0, -30)),
                 Drone((140, 30, 120)).After(4)

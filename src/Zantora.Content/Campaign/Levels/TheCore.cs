@@ -158,7 +158,7 @@ public static class TheCore
             .Fight(
                 Boss((0, 0, 326), bombs)
                     .ByLift(width: 20)
-                    .Tuned<Bob>(boss => (boss.health, boss.AttackTimeRate) = (3000, 9.5f)),
+                    .Tuned<Bob>(boss => (boss.health, boss.AttackTimeRate) = (2600, 9.5f)),
                 Robot((-50, 0, 330)).After(14),
                 Robot((50, 0, 330)),
                 Spider((-50, 0, 330)).After(10),
@@ -326,7 +326,7 @@ public static class TheCore
         var landing = map.Ground((-27, 0, 226), size: 8, Surface.Tiles, map.Theme.Steel);
         map.Stairs(from: (-8, MoatFloor, 226), to: landing.East);
 
-        map.Shuttle(size: 14, speed: 10, rest: 3, (0, 0, 187.2), (0, 0, 222.8));
+        map.Ferry(size: 14, speed: 10, rest: 3, (0, 0, 187.2), (0, 0, 222.8));
         map.Ground((0, 0, 237), size: (60, 14), Surface.Tiles, map.Theme.Steel);
         map.Railing((-23, 0, 230.5), (-7.4, 0, 230.5), Stronghold.Crimson);
         map.Railing((7.4, 0, 230.5), (30, 0, 230.5), Stronghold.Crimson);

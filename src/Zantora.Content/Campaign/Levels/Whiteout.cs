@@ -100,7 +100,7 @@ public static class Whiteout
                 Robot((-70, 0, -150)),
                 Robot((-66, 0, -158)),
                 Veteran((-104, 0, -134)).After(1),
-                Robot((-130, 0, -142)).After(2),
+                Shooter((-130, 0, -142)).After(2),
                 Veteran((-64, 0, -148)).After(1)
             )
             .Calm()
