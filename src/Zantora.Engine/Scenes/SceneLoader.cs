@@ -16,7 +16,6 @@ public sealed class SceneLoader(World world, IReadOnlyList<Scene> scenes)
 
     public IReadOnlyList<Scene> All => scenes;
     public string ActiveName { get; private set; } = "";
-    public int ActiveIndex => IndexOf(ActiveName);
 
     /// <summary>Game seconds since the active scene was loaded.</summary>
     public double SceneTime => world.Clock.Now - loadedAt;
