@@ -14,7 +14,6 @@ public sealed class SceneLoader(World world, IReadOnlyList<Scene> scenes)
     /// <summary>Every object of the new scene is created, and none has had its first frame.</summary>
     public event Action? Loaded;
 
-    public IReadOnlyList<Scene> All => scenes;
     public string ActiveName { get; private set; } = "";
 
     /// <summary>Game seconds since the active scene was loaded.</summary>
