@@ -61,9 +61,4 @@ public sealed class StateMachine
                 .OfType<string>()
                 .Union(Parameters),
         ];
-
-    public bool HasState(string name) => Layers.Any(layer => layer.Find(name) is not null);
-
-    /// <summary>Whether it knows a float, int, bool or trigger of that name.</summary>
-    public bool HasParameter(string name) => Triggers.Contains(name);
 }

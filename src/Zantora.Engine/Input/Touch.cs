@@ -6,6 +6,4 @@ namespace Zantora.Engine.Input;
 public readonly record struct Touch(int Id, Vector2 Position, bool IsNew)
 {
     public const int MouseId = -1;
-
-    public bool IsMouse => Id == MouseId;
 }

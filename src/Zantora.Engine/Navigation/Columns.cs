@@ -19,8 +19,6 @@ internal readonly record struct Columns(int MinX, int MinZ, int EndX, int EndZ)
 
     public int IndexOf(int x, int z) => (z - MinZ) * (EndX - MinX) + x - MinX;
 
-    public Columns Grown(int margin) => new(MinX - margin, MinZ - margin, EndX + margin, EndZ + margin);
-
     public Columns Within(Columns other) =>
         new(
             Math.Max(MinX, other.MinX),

@@ -33,16 +33,6 @@ public sealed class NavigationSystem : IWorldSystem<NavigationSystem>
     /// <summary>Every switched-on agent, from west to east.</summary>
     public IReadOnlyList<NavAgent> Agents => Crowd.Agents;
 
-    /// <summary>Every direction of every link that has walkable ground at both ends.</summary>
-    public IReadOnlyList<LinkCrossing> Crossings
-    {
-        get
-        {
-            Refresh();
-            return crossings;
-        }
-    }
-
     internal Crowd Crowd { get; } = new();
 
     /// <summary>Rises whenever the ways change, which makes every older plan doubtful.</summary>

@@ -41,14 +41,6 @@ internal sealed class ColliderIndex
 
     public void NoteChange(Collider collider) => changed.Add(collider);
 
-    public List<Collider> ListAll()
-    {
-        CatchUp();
-        List<Collider> all = [.. scenery.Colliders, .. movables.Select(entry => entry.Collider)];
-        all.Sort(ByCreation);
-        return all;
-    }
-
     /// <summary>Fills <paramref name="found"/> with the colliders whose bounds overlap these, in creation order.</summary>
     public void Collect(in Bounds bounds, LayerMask layers, List<Collider> found)
     {

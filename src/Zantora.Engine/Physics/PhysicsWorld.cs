@@ -28,9 +28,6 @@ public sealed class PhysicsWorld : IWorldSystem<PhysicsWorld>
 
     public static PhysicsWorld CreateFor(World world) => new(world);
 
-    /// <summary>Every switched-on collider, in creation order. For baking and lint, not for every tick.</summary>
-    public IReadOnlyList<Collider> ListColliders() => Index.ListAll();
-
     /// <summary>The first solid along a ray, skipping any that the ray starts inside.</summary>
     public bool Raycast(Ray ray, float range, LayerMask layers, out RayHit hit)
     {

@@ -15,8 +15,6 @@ internal sealed class SceneryTree
 
     public SceneryTree() => isOnRayLayers = leaf => rayLayers.Contains(((Leaf)leaf).Collider.Self.Layer);
 
-    public IEnumerable<Collider> Colliders => leaves.Keys;
-
     /// <summary>Adds a collider, or brings it up to date.</summary>
     public void Place(Collider collider)
     {

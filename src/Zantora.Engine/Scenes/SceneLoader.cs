@@ -14,9 +14,7 @@ public sealed class SceneLoader(World world, IReadOnlyList<Scene> scenes)
     /// <summary>Every object of the new scene is created, and none has had its first frame.</summary>
     public event Action? Loaded;
 
-    public IReadOnlyList<Scene> All => scenes;
     public string ActiveName { get; private set; } = "";
-    public int ActiveIndex => IndexOf(ActiveName);
 
     /// <summary>Game seconds since the active scene was loaded.</summary>
     public double SceneTime => world.Clock.Now - loadedAt;

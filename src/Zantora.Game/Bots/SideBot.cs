@@ -15,9 +15,6 @@ public abstract class SideBot : Component, IFighter
 
     public Bot Bot => field ??= Self.Get<Bot>();
 
-    /// <summary>The label of its side, which its shots carry.</summary>
-    public string Side => Bot.Weapons.AiId;
-
     /// <summary>One more than the deaths of the human that it has been credited with.</summary>
     public int score { get; set; } = 1;
 

@@ -6,13 +6,9 @@ namespace Zantora.Game.Gadgets;
 /// <summary>Flits about over the spot where it was deployed, and fires the way it is facing.</summary>
 public sealed class DroneHover : GadgetMotion
 {
-    private const float SecondsBetweenMoves = 0.75f;
     private const float SightRange = 250;
 
-    private Vector3 basePos;
-    private Vector3 finalPos;
-    private Vector3 velocity;
-    private double randomMoveTime;
+    private readonly HoverDrift drift = new();
 
     public float DroneHight { get; init; } = 7.5f;
 
@@ -26,9 +22,9 @@ public sealed class DroneHover : GadgetMotion
     /// <summary>The point that it turns to face.</summary>
     public Vector3 FinalRot { get; set; }
 
-    public Vector3 Velocity => velocity;
+    public Vector3 Velocity => drift.Velocity;
 
-    public override void Deploy(SceneObject owner) => finalPos = basePos = owner.Position.Raised(DroneHight);
+    public override void Deploy(SceneObject owner) => drift.Settle(owner.Position.Raised(DroneHight));
 
     /// <summary>Faces a point and fires, if the first thing on the way there has one of the tags.</summary>
     public void Engage(Vector3 aimPoint, params ReadOnlySpan<string> tags)
@@ -44,20 +40,8 @@ public sealed class DroneHover : GadgetMotion
 
     public void Step()
     {
-        if (Now > randomMoveTime)
-        {
-            randomMoveTime = Now + SecondsBetweenMoves;
-            finalPos = basePos + RandomOffset * new Vector3(Stray(), Stray(), Stray());
-        }
+        drift.Stray(Now, RandomOffset, Random);
         TurnToward(Self, FinalRot);
-        Self.Position = Vectors.Smooth(
-            Self.Position,
-            finalPos,
-            ref velocity,
-            smoothDampTime * GameClock.Step,
-            FrameTime
-        );
+        Self.Position = drift.Glide(Self.Position, smoothDampTime, FrameTime);
     }
-
-    private float Stray() => Random.Range(-1f, 1f);
 }

@@ -2,7 +2,6 @@ using System.Globalization;
 using Zantora.Game.FrontEnd.Lobby;
 using Zantora.Game.Heroes;
 using Zantora.Game.Progress;
-using Zantora.Game.Services.Analytics;
 
 namespace Zantora.Game.Matches;
 
@@ -52,9 +51,8 @@ public abstract class FreeForAllMatch : LevelManager
     {
         Hud.Open(Items, fanfareVolume: 0.4f);
         DataManager.AddData(GuardedKeys.MatchStart);
-        Self.Add(new Watchdogs(() => End(isForfeit: true)));
+        OnlineMatch.Begin(Self, () => End(isForfeit: true));
         GameStart();
-        MyAnalytics.BotMatchPlayed();
     }
 
     protected sealed override void OnFrame()

@@ -133,7 +133,7 @@ internal sealed class ProvingGround : IDisposable
             Gadgets.Add(gadget);
             gadget
                 .Get<OfflineGadget>()
-                .SetDrone(new(owner.Self, owner.Side, owner._player, _ => owner.DroneDie()));
+                .SetDrone(new(owner.Self, owner.Bot.Weapons.AiId, owner._player, _ => owner.DroneDie()));
         }
 
         protected override void OnCreated()

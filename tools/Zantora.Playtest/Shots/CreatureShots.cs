@@ -48,7 +48,7 @@ public static class CreatureShots
         FullHorde(shoot);
         BossFight(shoot);
 
-        var world = Clear(shoot);
+        var world = PhotoStage.Open(shoot);
         foreach (var (index, prop) in Props.Index())
             world.Spawn(
                 prop,
@@ -58,11 +58,6 @@ public static class CreatureShots
         world.RunFor(2.95);
         shoot.TakeFrom("props", from: new(0, 14, 70), lookingAt: new(0, 8, 0), fieldOfView: 32);
     }
-
-    private static World Clear(Shoot shoot) =>
-        shoot.Open(options =>
-            Content.GameWorld.Open(PhotoStage.Name, options with { ExtraScenes = [PhotoStage.Scene] })
-        );
 
     private static void FullHorde(Shoot shoot)
     {
@@ -98,7 +93,7 @@ public static class CreatureShots
 
     private static void Sheet(Shoot shoot, Subject subject)
     {
-        var world = Clear(shoot);
+        var world = PhotoStage.Open(shoot);
         var gap = 0.95f * subject.Height;
         var standing = Stand(world, subject, x: 1.5f * gap, yaw: 10);
         Stand(world, subject, x: 0.5f * gap, yaw: 205);

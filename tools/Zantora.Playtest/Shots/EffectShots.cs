@@ -55,9 +55,7 @@ public static class EffectShots
     {
         foreach (var (what, seconds, cast) in Takes)
         {
-            var world = shoot.Open(options =>
-                GameWorld.Open(PhotoStage.Name, options with { ExtraScenes = [PhotoStage.Scene] })
-            );
+            var world = PhotoStage.Open(shoot);
             world.Spawn(new Template("Hero", root => HeroFigure.Dress(root, hero: 0)));
             foreach (var (effect, at) in cast)
                 world.Spawn(effect, at, Rotations.FromAngles(yaw: 4));

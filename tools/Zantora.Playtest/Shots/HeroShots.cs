@@ -47,11 +47,6 @@ public static class HeroShots
             Strip(shoot, move, hero: index % HeroTable.All.Count);
     }
 
-    private static World Clear(Shoot shoot) =>
-        shoot.Open(options =>
-            Content.GameWorld.Open(PhotoStage.Name, options with { ExtraScenes = [PhotoStage.Scene] })
-        );
-
     private static HeroRig Stand(World world, Vector3 at, float yaw, Func<SceneObject, HeroRig> dress)
     {
         var root = world.Spawn("Hero", at);
@@ -64,7 +59,7 @@ public static class HeroShots
 
     private static void LineUp(Shoot shoot, string what, float yaw, Func<SceneObject, int, HeroRig> dress)
     {
-        var world = Clear(shoot);
+        var world = PhotoStage.Open(shoot);
         for (var hero = 0; hero < HeroTable.All.Count; hero++)
             Stand(
                 world,
@@ -79,7 +74,7 @@ public static class HeroShots
     /// <summary>As in the menu, bare and with every item, and as the player sees it in a match.</summary>
     private static void ModelSheet(Shoot shoot, int hero, string name)
     {
-        var world = Clear(shoot);
+        var world = PhotoStage.Open(shoot);
         Stand(world, InRow(0, 3, gap: 4.9f), yaw: -24, root => HeroFigure.DressForStage(root, hero));
         HeroRig[] equipped =
         [
@@ -94,7 +89,7 @@ public static class HeroShots
 
     private static void OverTheShoulder(Shoot shoot, int number, HeroEntry hero)
     {
-        var world = Clear(shoot);
+        var world = PhotoStage.Open(shoot);
         Stand(world, default, yaw: 180, root => HeroFigure.Dress(root, number));
         Stand(world, new(-4, 0, -40), yaw: 0, root => HeroFigure.Dress(root, number, outline: Colour.Red));
         world.RunFor(0.5);
@@ -104,7 +99,7 @@ public static class HeroShots
 
     private static void Pictures(Shoot shoot)
     {
-        var world = Clear(shoot);
+        var world = PhotoStage.Open(shoot);
         var heroes = HeroTable.All.Count;
         for (var hero = 0; hero < heroes; hero++)
         {
@@ -123,7 +118,7 @@ public static class HeroShots
     /// <summary>Copies start the same move one after another, so that one picture holds all its frames.</summary>
     private static void Strip(Shoot shoot, Move move, int hero)
     {
-        var world = Clear(shoot);
+        var world = PhotoStage.Open(shoot);
         var copies = new List<Animator>();
         for (var frame = 0; frame < Frames; frame++)
         {

@@ -41,6 +41,10 @@ public static class PhotoStage
             }
         );
 
+    /// <summary>Opens the shoot's world on the bare stage.</summary>
+    public static World Open(Shoot shoot) =>
+        shoot.Open(options => GameWorld.Open(Name, options with { ExtraScenes = [Scene] }));
+
     /// <summary>
     /// The templates that a path such as <c>Blasts.Tnt</c> or <c>Heroes.All.3.Model</c> leads to: a class of
     /// the content, then members and indexes. A member asked of a list is asked of each item.

@@ -1,7 +1,6 @@
 using Zantora.Game.FrontEnd.Lobby;
 using Zantora.Game.Matches;
 using Zantora.Game.Matches.Sided;
-using Zantora.Game.Services.Analytics;
 
 namespace Zantora.Game.Modes.BotMatch;
 
@@ -27,8 +26,7 @@ public sealed class BotManager : Duel<BotEnemy>
     {
         base.OnFirstFrame();
         GameStart();
-        Self.Add(new Watchdogs(Forfeit));
-        MyAnalytics.BotMatchPlayed();
+        OnlineMatch.Begin(Self, Forfeit);
     }
 
     protected override Payout PayoutFor(Outcome outcome)

@@ -4,7 +4,6 @@ using Zantora.Game.Gadgets.Offline;
 using Zantora.Game.Matches;
 using Zantora.Game.Matches.Sided;
 using Zantora.Game.Names;
-using Zantora.Game.Services.Analytics;
 
 namespace Zantora.Game.Modes.TeamMatch;
 
@@ -69,8 +68,7 @@ public sealed class TeamGameManager : SidedMatch, ITeamMatch
     {
         base.OnFirstFrame();
         GameStart();
-        Self.Add(new Watchdogs(Forfeit));
-        MyAnalytics.BotMatchPlayed();
+        OnlineMatch.Begin(Self, Forfeit);
     }
 
     protected override void SetScores()

@@ -1,4 +1,5 @@
 using Zantora.Engine.Physics;
+using Zantora.Game.Gadgets;
 using Zantora.Game.Names;
 
 namespace Zantora.Game.Modes.Zombies;
@@ -9,14 +10,10 @@ public sealed class ZombieDrone1 : Zombie
     private const float ChestHeight = 3.5f;
     private const float SightRange = 250;
     private const float SecondsToArm = 2;
-    private const float SecondsBetweenMoves = 0.75f;
     private const float TurnRate = 20;
 
-    private Vector3 basePos;
-    private Vector3 finalPos;
+    private readonly HoverDrift drift = new();
     private Vector3 finalRot;
-    private Vector3 velocity;
-    private double randomMoveTime;
     private bool shoot;
 
     public float DroneHight { get; init; } = 7.5f;
@@ -31,18 +28,14 @@ public sealed class ZombieDrone1 : Zombie
 
     protected override void Begin()
     {
-        finalPos = basePos = Self.Position.Raised(DroneHight + Random.Range(0f, 2f));
+        drift.Settle(Self.Position.Raised(DroneHight + Random.Range(0f, 2f)));
         finalRot = HerosChest;
         After(SecondsToArm, ShootReady);
     }
 
     protected override void Hunt()
     {
-        if (Now > randomMoveTime)
-        {
-            randomMoveTime = Now + SecondsBetweenMoves;
-            finalPos = basePos + RandomOffset * new Vector3(Stray(), Stray(), Stray());
-        }
+        drift.Stray(Now, RandomOffset, Random);
         if (SeesHero())
         {
             finalRot = HerosChest;
@@ -51,18 +44,10 @@ public sealed class ZombieDrone1 : Zombie
         }
         var facing = Rotations.Along(finalRot - Self.Position, Self.Rotation);
         Self.Rotation = Rotations.Blend(Self.Rotation, facing, TurnRate * FrameTime);
-        Self.Position = Vectors.Smooth(
-            Self.Position,
-            finalPos,
-            ref velocity,
-            smoothDampTime * GameClock.Step,
-            FrameTime
-        );
+        Self.Position = drift.Glide(Self.Position, smoothDampTime, FrameTime);
     }
 
     private void ShootReady() => shoot = true;
-
-    private float Stray() => Random.Range(-1f, 1f);
 
     private bool SeesHero() =>
         World.Physics.Raycast(
