@@ -160,13 +160,12 @@ public static class EndOfTheLine
                     .Supply((0, 0, 132))
             )
             .Fight(
-                Boss(lair).To(Turntable).Tuned<Bob>(boss => boss.health = 1700),
+                Boss(lair).To(Turntable).Tuned<Bob>(boss => boss.health = 1400),
                 Robot((-46, 0, 190)).After(18),
                 Robot((46, 0, 190)),
                 Spider((-46, 0, 190)).After(9),
                 Spider((46, 0, 190)).After(1),
-                Shooter((-46, 0, 190)).After(8),
-                Shooter((46, 0, 190))
+                Shooter((-46, 0, 190)).After(8)
             )
             .Calm("The Stationmaster is scrap")
             .Reach(Turntable.Moved(z: -16))
