@@ -28,7 +28,7 @@ internal static class Quarry
         floor.SpoilHeap((-22, 0, -58), radius: 8, RedRock);
         floor.Container((24, 0, -54), yaw: 8, pit.Theme.Paints[1], length: 14);
         floor.CutBlocks((-18, 0, -26), yaw: 15, RedRock);
-        floor.CutBlocks((50, 0, 8), yaw: 80, RedRock);
+        floor.CutBlocks((44, 0, 20), yaw: 0, RedRock);
         floor.CutBlocks((16, 8, 38), yaw: 0, RedRock);
         floor.Boulder((-72, 0, -2), (12, 9, 10), yaw: 20, RedRock);
         floor.Boulder((68, 0, -46), (9, 6, 8), yaw: 50, RedRock);
