@@ -110,7 +110,7 @@ public static class IceStation
     {
         half.Snowcat((-22, 0, -31), yaw: 65);
         half.WindTunnel((-55, 0, -22), yaw: 90, reach: 18);
-        half.IceSpires((19, 0, -18), height: 10);
+        half.IceSpires((28, 0, -18), height: 10);
         half.IceSpires((-56, 0, -38), height: 14);
         half.Snowdrift((-14, 0, -19), yaw: -15, length: 10);
         half.TrailFlags((7, 0, -38), (7, 0, -27));

@@ -45,8 +45,8 @@ public static class JungleRuins
         );
 
         city.View("overview", from: (-110, 120, -140), lookingAt: (0, 0, 0));
-        city.PlayerView("altar", at: (-2, 0, -34), yaw: 4);
-        city.PlayerView("terrace", at: (44, 6, -14), yaw: 320);
+        city.PlayerView("altar", at: (6, 0, -30), yaw: 352);
+        city.PlayerView("terrace", at: (46, 6, -20), yaw: 325);
         city.PlayerView("falls", at: (-26, 0, -3), yaw: 250);
         city.PlayerView("lane", at: (-38, 0, -30), yaw: 10);
         return arena.Finished();

@@ -118,13 +118,14 @@ public static class RailYard
 
     private static void Siding(MapBuilder half, SidedArena arena)
     {
-        half.Track((-57, 0, -22), (-22, 0, -22));
-        half.BufferStop((-23, 0, -22), yaw: -90);
-        half.BoxCar((-37, 0, -22), yaw: 90, half.Theme.Paints[0]);
+        // The siding keeps clear of the path north of it, so that a hero on that path has the car behind it.
+        half.Track((-57, 0, -26), (-22, 0, -26));
+        half.BufferStop((-23, 0, -26), yaw: -90);
+        half.BoxCar((-37, 0, -26), yaw: 90, half.Theme.Paints[0]);
         half.Boulder((-53, 0, -37), (8, 5, 7), colour: Redrock);
         half.Barrel((-31, 0, -16));
         half.Scrub((0, 0, -28), (108, 22), count: 16);
-        arena.BreakableCrates(half, ((-14, 0, -27), 8), ((27, 0, -31), 20), ((24, 0, -11), 40));
+        arena.BreakableCrates(half, ((-12, 0, -29), 8), ((27, 0, -31), 20), ((24, 0, -11), 40));
     }
 
     private static void Routes(MapBuilder half)
@@ -142,7 +143,7 @@ public static class RailYard
             (47, 11, -2),
             (10, 0, -11)
         );
-        half.PackSlot((-52, 0, -22));
+        half.PackSlot((-52, 0, -26));
         half.PackSlot((35, 0, -27));
     }
 

@@ -121,7 +121,7 @@ public static class CoastGuard
         /// <summary>A ridge tent, 10 by 12, with its door toward its own +z.</summary>
         public void Tent(Xyz at, float yaw = 0) =>
             map.At(at, yaw)
-                .Solid(default, (9, 6, 12))
+                .Solid(default, (9, 7.4, 12))
                 .Skirt((10, 12))
                 .Draw(model =>
                 {

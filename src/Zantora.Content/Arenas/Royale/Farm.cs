@@ -79,7 +79,7 @@ internal static class Farm
         farm.Boxes(ItemBoxes.Shield, (-38, 0, -56));
         farm.Waypoints((0, 0, -6), (0, 0, -54), (-42, 0, -28));
         farm.Start((-70, 0, 0), yaw: 105);
-        farm.Start((70, 0, 4), yaw: 255);
+        farm.Start((70, 0, 4), yaw: 240);
         farm.PlayerView("farm", at: (-2, 0, -66), yaw: 4);
     }
 }

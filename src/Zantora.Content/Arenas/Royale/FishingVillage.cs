@@ -50,7 +50,7 @@ internal static class FishingVillage
                     (-70, 0, 20),
                     (32, 0, 32),
                     (-42, 0, 36),
-                    (62, 0, 62),
+                    (40, 0, 64),
                     (-44, 0, 66),
                     (28, 0, -68),
                     (-30, 0, -66),
@@ -60,7 +60,7 @@ internal static class FishingVillage
         Harbour(village.Backdrop.At((0, Coast.SeaLevel, 84)));
         village.Railing((-5, 0, 83), (5, 0, 83), Boards);
 
-        village.Boxes(ItemBoxes.Star, (-38, 0, 48), (34, 0, 44), (-10, 0, 4), (9, 0, -40));
+        village.Boxes(ItemBoxes.Star, (-38, 0, 48), (34, 0, 44), (-10, 0, 4), (10, 0, -18));
         village.Boxes(ItemBoxes.Health, (10, 0, 70));
         village.Boxes(ItemBoxes.Shield, (-64, 0, 0));
         village.Waypoints((0, 0, -4), (0, 0, 50), (56, 0, -4));
