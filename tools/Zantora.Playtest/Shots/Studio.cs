@@ -7,7 +7,7 @@ using Zantora.Engine.Graphics;
 namespace Zantora.Playtest.Shots;
 
 /// <summary>The game's own renderer, as it draws on a real GPU, writing to files instead of a window.</summary>
-public sealed class Studio : IDisposable
+public sealed class Studio : IPhotographer, IDisposable
 {
     private readonly GameWindow window = new(isHidden: true);
     private readonly ScreenPainter painter;
