@@ -39,6 +39,13 @@ internal sealed class SceneRenderer(GpuDevice device, bool fullQuality) : IDispo
             PrepareScene(world);
     }
 
+    /// <inheritdoc cref="ScreenPainter.LetGoOfScene"/>
+    public void LetGoOfScene()
+    {
+        contents.Scenery.Dispose();
+        device.Textures.DropLarge();
+    }
+
     /// <summary>Fills <paramref name="screen"/>, and leaves it bound with depth, culling and blending off.</summary>
     public void Draw(World world, Framebuffer screen)
     {
@@ -129,9 +136,10 @@ internal sealed class SceneRenderer(GpuDevice device, bool fullQuality) : IDispo
         canvas.CopyTo(target);
     }
 
+    /// <summary>One a picture: a page of them would otherwise stall the picture that first shows it.</summary>
     private void TakeAwaitedPortraits(World world)
     {
-        while (device.Textures.AwaitedPortraits.TryDequeue(out var portrait))
+        if (device.Textures.AwaitedPortraits.TryDequeue(out var portrait))
         {
             var camera = new Camera
             {

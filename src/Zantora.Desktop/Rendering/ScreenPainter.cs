@@ -13,11 +13,17 @@ public sealed class ScreenPainter(GpuDevice device, bool fullQuality) : IDisposa
     public ScreenPainter(GpuDevice device)
         : this(device, fullQuality: !device.IsSoftware) { }
 
+    /// <summary>Whether portraits or pictures have been asked for that are not yet there to be shown.</summary>
+    public bool IsAwaitingPictures => device.Textures.IsAwaiting || canvases.IsAwaiting;
+
     /// <summary>How many the last picture took.</summary>
     public int DrawCalls => device.DrawCalls;
 
     /// <summary>Models and paints a newly loaded scene, which its first picture would otherwise do.</summary>
     public void Prepare(World world) => scene.Prepare(world);
+
+    /// <summary>Frees what only the leaving scene showed, so that the next one is built in its room.</summary>
+    public void LetGoOfScene() => scene.LetGoOfScene();
 
     public void Draw(World world, Framebuffer screen)
     {
