@@ -36,11 +36,7 @@ public sealed class DesktopGame : IDisposable
         World = road(options with { OpenLink = GameWindow.OpenLink, Prepare = Attach + options.Prepare });
         display = World.GetSystem<Display>();
         devices = new InputDevices(window, World);
-        World.Scenes.Unloaded += () =>
-        {
-            painter.LetGoOfScene();
-            Housekeeping.ReturnUnusedMemory();
-        };
+        World.Scenes.Unloaded += Housekeeping.ReturnUnusedMemory;
         World.Scenes.Loaded += () => isFreshlyLoaded = true;
         WarmUp.StartOnFighting();
     }

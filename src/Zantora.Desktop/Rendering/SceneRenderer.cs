@@ -39,13 +39,6 @@ internal sealed class SceneRenderer(GpuDevice device, bool fullQuality) : IDispo
             PrepareScene(world);
     }
 
-    /// <inheritdoc cref="ScreenPainter.LetGoOfScene"/>
-    public void LetGoOfScene()
-    {
-        contents.Scenery.Dispose();
-        device.Textures.DropLarge();
-    }
-
     /// <summary>Fills <paramref name="screen"/>, and leaves it bound with depth, culling and blending off.</summary>
     public void Draw(World world, Framebuffer screen)
     {

@@ -22,9 +22,6 @@ public sealed class ScreenPainter(GpuDevice device, bool fullQuality) : IDisposa
     /// <summary>Models and paints a newly loaded scene, which its first picture would otherwise do.</summary>
     public void Prepare(World world) => scene.Prepare(world);
 
-    /// <summary>Frees what only the leaving scene showed, so that the next one is built in its room.</summary>
-    public void LetGoOfScene() => scene.LetGoOfScene();
-
     public void Draw(World world, Framebuffer screen)
     {
         device.DrawCalls = 0;

@@ -11,7 +11,7 @@ public sealed class TextureCache
 
     private static readonly Texture White = new("White", 1, 1, canvas => canvas.Clear(SKColors.White));
 
-    /// <summary>Of each picture's time that goes to uploading what was painted ahead.</summary>
+    /// <summary>Of each picture's time that goes to uploading what was painted on spare cores.</summary>
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(3);
 
     private readonly GpuDevice device;
@@ -65,11 +65,7 @@ public sealed class TextureCache
         return uploaded;
     }
 
-    /// <summary>Starts to paint these on spare cores, unless they are there already.</summary>
-    public void PaintAhead(IEnumerable<Texture> textures) =>
-        ahead.Ask(textures.Where(texture => texture is not RenderTexture && !cache.Contains(texture)));
-
-    /// <summary>Uploads some of what has been painted ahead.</summary>
+    /// <summary>Uploads some of what has been painted for pictures that no longer ask for it.</summary>
     public void UploadPaintedAhead() =>
         ahead.TakePainted(
             UploadBudget,
@@ -82,17 +78,11 @@ public sealed class TextureCache
             }
         );
 
-    /// <summary>Frees what has not been used since the last sweep, and every backdrop.</summary>
+    /// <summary>Frees what has not been used since the last sweep and every backdrop, and forgets what was being painted.</summary>
     public void Sweep()
     {
-        cache.Sweep();
-        DropLarge();
-    }
-
-    /// <summary>Frees every backdrop, and forgets what was being painted ahead.</summary>
-    public void DropLarge()
-    {
         ahead.Forget();
+        cache.Sweep();
         cache.Drop(texture => texture.Width * texture.Height > LargestKept);
     }
 

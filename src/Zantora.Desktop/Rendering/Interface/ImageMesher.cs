@@ -65,14 +65,13 @@ internal sealed class ImageMesher(UiBatch batch, UiAtlas atlas, TextureCache tex
     private (GpuTexture Texture, Area Uv)? Find(Texture picture, float pixelsPerTexel)
     {
         var longest = Math.Max(picture.Width, picture.Height);
-        if (atlas.IsForeseeing && (picture is RenderTexture || longest > LargestInAtlas))
-        {
-            // A portrait is drawn by the render thread, and asks for it when it is first shown.
-            textures.PaintAhead([picture]);
-            return null;
-        }
         if (picture is RenderTexture || longest > LargestInAtlas)
+        {
+            // Backdrops are too heavy to keep ahead in every scene, and portraits are drawn by the render thread.
+            if (atlas.IsForeseeing)
+                return null;
             return textures.Ready(picture) is { } texture ? (texture, WholeTexture) : null;
+        }
 
         // Sizes come in steps, so that a rectangle that grows is not painted again for every picture.
         var stepped = MathF.Pow(
