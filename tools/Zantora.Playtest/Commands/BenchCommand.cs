@@ -76,9 +76,8 @@ public static class BenchCommand
         if (player.Driver is not null)
             player.Play(LongestOpening, until: () => player.Hero is not null);
 
-        // The first second warms the compiler and the caches, and is not counted.
-        for (var i = 0; i < GameClock.TicksPerSecond; i++)
-            Step();
+        // The first second warms the compiler and the caches, and is counted apart.
+        var openingMaxMs = Enumerable.Range(0, GameClock.TicksPerSecond).Max(_ => Time(Step));
         var pictures = Enumerable
             .Range(0, (int)Math.Ceiling((plan.Seconds ?? UsualSeconds) * GameClock.TicksPerSecond))
             .Select(_ => (Ms: Time(Step), game.DrawCalls))
@@ -92,6 +91,7 @@ public static class BenchCommand
             fps = Math.Round(1000 / pictures.Average(picture => picture.Ms), 1),
             frameP99Ms = Math.Round(pictures[pictures.Count * 99 / 100].Ms, 1),
             frameMaxMs = Math.Round(pictures[^1].Ms, 1),
+            openingMaxMs = Math.Round(openingMaxMs, 1),
             loadMs = Math.Round(loadMs),
             firstFrameMs = Math.Round(firstFrameMs),
             peakRssMb = process.PeakWorkingSet64 >> 20,

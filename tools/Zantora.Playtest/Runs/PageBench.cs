@@ -45,9 +45,10 @@ public static class PageBench
         return new
         {
             scene = plan.Scene,
-            pages = pages.ToDictionary(page => page.Page, page => page.SlowestMs),
-            medianMs = pages.ToDictionary(page => page.Page, page => page.MedianMs),
-            slowestPage = slowest.Page,
+            pages = pages.ToDictionary(page => page.Name, page => page.SlowestMs),
+            medianMs = pages.ToDictionary(page => page.Name, page => page.MedianMs),
+            ownThreadMs = pages.ToDictionary(page => page.Name, page => page.MostOwnMs),
+            slowestPage = slowest.Name,
             frameMaxMs = slowest.SlowestMs,
             peakRssMb = process.PeakWorkingSet64 >> 20,
             errors = log.Errors.Count,

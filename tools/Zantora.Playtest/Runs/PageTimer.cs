@@ -15,8 +15,9 @@ public sealed class PageTimer : IPhotographer, IDisposable
 {
     private readonly GameWindow window = new();
     private readonly ScreenPainter painter;
-    private readonly List<(string Page, double SlowestMs, double MedianMs)> pages = [];
+    private readonly List<Page> pages = [];
     private readonly List<double> pictures = [];
+    private double mostOwnMs;
 
     // Pictures before a world's first scene are of its boot, which the game draws once, and under its splash.
     private bool isCounting;
@@ -24,17 +25,16 @@ public sealed class PageTimer : IPhotographer, IDisposable
 
     public PageTimer() => painter = new ScreenPainter(new GpuDevice(window.Gl));
 
-    /// <summary>Each page's slowest and middling picture, in the order they were first shown.</summary>
-    public IEnumerable<(string Page, double SlowestMs, double MedianMs)> Pages =>
+    /// <summary>Each page, in the order they were first shown, with the worst of its visits.</summary>
+    public IEnumerable<Page> Pages =>
         pages
-            .GroupBy(page => page.Page)
-            .Select(visits =>
-                (
-                    visits.Key,
-                    Math.Round(visits.Max(visit => visit.SlowestMs), 1),
-                    Math.Round(visits.Max(visit => visit.MedianMs), 1)
-                )
-            );
+            .GroupBy(page => page.Name)
+            .Select(visits => new Page(
+                visits.Key,
+                Math.Round(visits.Max(visit => visit.SlowestMs), 1),
+                Math.Round(visits.Max(visit => visit.MedianMs), 1),
+                Math.Round(visits.Max(visit => visit.MostOwnMs), 1)
+            ));
 
     /// <summary>Add it to a world's preparation.</summary>
     public void Watch(World world)
@@ -52,7 +52,8 @@ public sealed class PageTimer : IPhotographer, IDisposable
         var name = Path.GetFileNameWithoutExtension(path);
         pictures.Sort();
         var (slowest, median) = pictures is [] ? (0, 0) : (pictures[^1], pictures[pictures.Count / 2]);
-        pages.Add((name[(name.IndexOf('-') + 1)..], slowest, median));
+        pages.Add(new Page(name[(name.IndexOf('-') + 1)..], slowest, median, mostOwnMs));
+        mostOwnMs = 0;
         pictures.Clear();
     }
 
@@ -66,7 +67,7 @@ public sealed class PageTimer : IPhotographer, IDisposable
     {
         var display = world.GetSystem<Display>();
         (display.Width, display.Height) = window.PixelSize;
-        var start = Stopwatch.GetTimestamp();
+        var (start, startOwn) = (Stopwatch.GetTimestamp(), ThreadClock.Ms);
         world.Guard(
             "drawing",
             () =>
@@ -80,7 +81,13 @@ public sealed class PageTimer : IPhotographer, IDisposable
 
         // The picture that a load leads to is timed with the load.
         if (isCounting && !isLoading)
+        {
             pictures.Add(seconds * 1000);
+            mostOwnMs = Math.Max(mostOwnMs, ThreadClock.Ms - startOwn);
+        }
         isLoading = false;
     }
+
+    /// <param name="MostOwnMs">The most processor time that the drawing thread itself spent on one picture.</param>
+    public readonly record struct Page(string Name, double SlowestMs, double MedianMs, double MostOwnMs);
 }
