@@ -6,7 +6,7 @@ namespace Zantora.Desktop.Hosting;
 /// Keeps the process small. A load makes far more garbage than play does, and neither the collector nor the C
 /// library would give that memory back unasked.
 /// </summary>
-internal static unsafe class Housekeeping
+public static unsafe class Housekeeping
 {
     // The GNU C library's numbers for its options.
     private const int TrimThreshold = -1;

@@ -8,7 +8,7 @@ using Zantora.Game.Heroes;
 namespace Zantora.Desktop.Hosting;
 
 /// <summary>Compiles code on a spare core before it is first run, so that no picture waits for the compiler.</summary>
-internal static class WarmUp
+public static class WarmUp
 {
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly

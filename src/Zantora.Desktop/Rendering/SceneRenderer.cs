@@ -129,9 +129,10 @@ internal sealed class SceneRenderer(GpuDevice device, bool fullQuality) : IDispo
         canvas.CopyTo(target);
     }
 
+    /// <summary>One a picture: a page of them would otherwise stall the picture that first shows it.</summary>
     private void TakeAwaitedPortraits(World world)
     {
-        while (device.Textures.AwaitedPortraits.TryDequeue(out var portrait))
+        if (device.Textures.AwaitedPortraits.TryDequeue(out var portrait))
         {
             var camera = new Camera
             {

@@ -13,6 +13,9 @@ public sealed class ScreenPainter(GpuDevice device, bool fullQuality) : IDisposa
     public ScreenPainter(GpuDevice device)
         : this(device, fullQuality: !device.IsSoftware) { }
 
+    /// <summary>Whether portraits or pictures have been asked for that are not yet there to be shown.</summary>
+    public bool IsAwaitingPictures => device.Textures.IsAwaiting || canvases.IsAwaiting;
+
     /// <summary>How many the last picture took.</summary>
     public int DrawCalls => device.DrawCalls;
 

@@ -35,6 +35,17 @@ internal sealed class CanvasStack
             Visit(canvas.Self, canvas.Frame, UiShading.Plain, withLooks);
     }
 
+    /// <summary>
+    /// Lays out what in these canvases is shown, or would be if one object or graphic more were switched on,
+    /// with no look applied.
+    /// </summary>
+    public void LayOutNearlyShown(IEnumerable<Canvas> all)
+    {
+        items.Clear();
+        foreach (var canvas in all)
+            VisitNearlyShown(canvas.Self, canvas.Frame, isHidden: !canvas.Self.IsOn || !canvas.Enabled);
+    }
+
     /// <summary>The topmost object whose image takes a pointer at that spot.</summary>
     public SceneObject? HitAt(Vector2 point)
     {
@@ -91,5 +102,15 @@ internal sealed class CanvasStack
         for (var i = 0; i < children.Count; i++)
             if (children[i] is { IsOn: true } child && child.Find<Canvas>() is null)
                 Visit(child, UiRect.FrameWithin(frame, child), shading, withLooks);
+    }
+
+    private void VisitNearlyShown(SceneObject member, UiFrame frame, bool isHidden)
+    {
+        foreach (var component in member.Components)
+            if (component is Graphic graphic && !(isHidden && !graphic.Enabled))
+                items.Add(new UiItem(graphic, frame, UiShading.Plain));
+        foreach (var child in member.Children)
+            if (!(isHidden && !child.SwitchedOn) && child.Find<Canvas>() is null)
+                VisitNearlyShown(child, UiRect.FrameWithin(frame, child), isHidden || !child.SwitchedOn);
     }
 }

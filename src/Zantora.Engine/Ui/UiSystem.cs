@@ -32,7 +32,7 @@ public sealed class UiSystem : IWorldSystem<UiSystem>
     internal Vector2 ScreenSize => world.GetSystem<Display>().Size;
 
     /// <summary>Rises whenever an image that takes pointers is shown or hidden.</summary>
-    internal int Revision { get; set; }
+    public int Revision { get; internal set; }
 
     internal InputField? Editing
     {
@@ -49,6 +49,21 @@ public sealed class UiSystem : IWorldSystem<UiSystem>
             ? HitAt(mouse)?.Owner<IPressHandler>()
             : null;
         Stack.LayOut(withLooks: true);
+        return Stack.Items;
+    }
+
+    /// <summary>
+    /// What one press could show: everything drawn now, and what switching on one more object or graphic would
+    /// add, at its size but with no look applied, so that a window can make its pictures ahead. Valid until the
+    /// interface is next used.
+    /// </summary>
+    public ReadOnlySpan<UiItem> LayOutNearlyShown()
+    {
+        List<Canvas> all = [];
+        foreach (var member in world.AllObjects)
+            if ((member.Parent?.IsOn ?? true) && member.Find<Canvas>() is { } canvas)
+                all.Add(canvas);
+        Stack.LayOutNearlyShown(all);
         return Stack.Items;
     }
 

@@ -147,6 +147,27 @@ public sealed class UiTests : IDisposable
         Assert.Equal((fits, lines), (text.Fits, text.LayOut(text.Rect.Size).Lines.Count));
     }
 
+    [Fact]
+    public void What_one_press_could_show_is_laid_out_ahead_and_no_further()
+    {
+        Picture(canvas, "Shown");
+        var page = Picture(canvas, "Page");
+        var tab = Picture(page, "Tab");
+        page.SwitchedOn = false;
+        Picture(tab, "Inside tab").Get<Image>().Enabled = false;
+        Picture(page, "Dialog").SwitchedOn = false;
+        var popup = world.Spawn("Popup").Add(new Canvas()).Self;
+        Picture(popup, "On popup");
+        popup.SwitchedOn = false;
+
+        var laidOut = world.Ui.LayOutNearlyShown().ToArray().Select(item => item.Graphic.Self.Name);
+
+        Assert.Equal(["Shown", "Page", "Tab", "On popup"], laidOut);
+
+        static SceneObject Picture(SceneObject parent, string name) =>
+            parent.AddRect(name, Place.Sized(100, 100)).Add(new Image()).Self;
+    }
+
     private static void Resize(int width, int height) =>
         (Display.Current.Width, Display.Current.Height) = (width, height);
 

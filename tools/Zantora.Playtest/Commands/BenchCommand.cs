@@ -13,12 +13,51 @@ public static class BenchCommand
     private const double UsualSeconds = 20;
     private const double LongestOpening = 30;
 
-    public static Command Create() =>
-        RunOptions.ForScene(
+    public static Command Create()
+    {
+        var pages = new Option<bool>("--pages")
+        {
+            Description =
+                "Shows every page once instead, the menu's and the lobby's or a match's to its results, "
+                + "and gives each one's slowest picture.",
+        };
+        var loads = new Option<int?>("--loads")
+        {
+            Description = "Cycles through every scene in one window instead, until so many have loaded.",
+            HelpName = "N",
+        };
+        var command = RunOptions.ForScene(
             "bench",
             "Times a scene in the real window, one tick a picture and uncapped; prints one JSON line.",
-            plan => VirtualScreen.Run(() => Run(plan))
+            (plan, line) =>
+                VirtualScreen.Run(() =>
+                    line.GetValue(loads) is { } count ? Cycle(plan, count)
+                    : line.GetValue(pages) ? TimePages(plan)
+                    : Run(plan)
+                )
         );
+        command.Add(pages);
+        command.Add(loads);
+        return command;
+    }
+
+    private static int TimePages(RunPlan plan)
+    {
+        var log = new ErrorTally(echo: Console.Error);
+        return Print(PageBench.Run(plan, log), log.Errors.Count);
+    }
+
+    private static int Cycle(RunPlan plan, int loads)
+    {
+        using var folder = new RunFolder(plan.DataPath);
+        return Print(LoadCycle.Run(plan, loads, folder), folder.Log.Errors.Count);
+    }
+
+    private static int Print(object line, int errors)
+    {
+        Console.WriteLine(JsonSerializer.Serialize(line));
+        return ExitCodes.For(errors);
+    }
 
     private static int Run(RunPlan plan)
     {
@@ -37,9 +76,8 @@ public static class BenchCommand
         if (player.Driver is not null)
             player.Play(LongestOpening, until: () => player.Hero is not null);
 
-        // The first second warms the compiler and the caches, and is not counted.
-        for (var i = 0; i < GameClock.TicksPerSecond; i++)
-            Step();
+        // The first second warms the compiler and the caches, and is counted apart.
+        var openingMaxMs = Enumerable.Range(0, GameClock.TicksPerSecond).Max(_ => Time(Step));
         var pictures = Enumerable
             .Range(0, (int)Math.Ceiling((plan.Seconds ?? UsualSeconds) * GameClock.TicksPerSecond))
             .Select(_ => (Ms: Time(Step), game.DrawCalls))
@@ -53,14 +91,14 @@ public static class BenchCommand
             fps = Math.Round(1000 / pictures.Average(picture => picture.Ms), 1),
             frameP99Ms = Math.Round(pictures[pictures.Count * 99 / 100].Ms, 1),
             frameMaxMs = Math.Round(pictures[^1].Ms, 1),
+            openingMaxMs = Math.Round(openingMaxMs, 1),
             loadMs = Math.Round(loadMs),
             firstFrameMs = Math.Round(firstFrameMs),
             peakRssMb = process.PeakWorkingSet64 >> 20,
             drawCalls = Math.Round(pictures.Average(picture => picture.DrawCalls)),
             errors = folder.Log.Errors.Count,
         };
-        Console.WriteLine(JsonSerializer.Serialize(line));
-        return ExitCodes.For(line.errors);
+        return Print(line, line.errors);
 
         void Step()
         {

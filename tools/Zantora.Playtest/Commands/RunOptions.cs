@@ -54,7 +54,11 @@ public static class RunOptions
     };
 
     /// <summary>A command that takes a scene and the common options.</summary>
-    public static Command ForScene(string name, string description, Func<RunPlan, int> run)
+    public static Command ForScene(string name, string description, Func<RunPlan, int> run) =>
+        ForScene(name, description, (plan, _) => run(plan));
+
+    /// <summary>A command that takes a scene, the common options and some of its own.</summary>
+    public static Command ForScene(string name, string description, Func<RunPlan, ParseResult, int> run)
     {
         var command = new Command(name, description)
         {
@@ -68,7 +72,7 @@ public static class RunOptions
             Seconds,
             Data,
         };
-        command.SetAction(line => run(Read(line, line.GetRequiredValue(Scene))));
+        command.SetAction(line => run(Read(line, line.GetRequiredValue(Scene)), line));
         return command;
     }
 

@@ -11,14 +11,8 @@ public static class PlayShots
 
     public static void Take(Shoot shoot)
     {
-        var plan = new RunPlan(shoot.Scene)
-        {
-            Seed = 1,
-            IsSturdy = true,
-            Hero = shoot.Scene.Sum(letter => letter) % 10,
-        };
-        var world = shoot.Open(plan.Start);
-        var player = new StandIn(world, plan);
+        var plan = PlanFor(shoot.Scene);
+        var player = new StandIn(shoot.Open(plan.Start), plan);
         player.Play(seconds: 2);
         shoot.Take("opening");
 
@@ -31,11 +25,26 @@ public static class PlayShots
         }
         shoot.TakeFromAbove();
         shoot.TakeViewpoints();
-
-        var driver = player.Driver!;
-        player = new StandIn(world, plan with { IsSturdy = !driver.EndsOnlyInDeath });
-        player.Play(driver.TimeLimit, until: () => driver.VerdictOf(world) is not null);
-        world.RunFor(SecondsToCountUp);
+        PlayToResults(shoot.World, plan, player.Driver!);
         shoot.Take("results");
+    }
+
+    /// <summary>Who plays for the pictures: a hero chosen by the scene's name, kept alive.</summary>
+    public static RunPlan PlanFor(string scene) =>
+        new(scene)
+        {
+            Seed = 1,
+            IsSturdy = true,
+            Hero = scene.Sum(letter => letter) % 10,
+        };
+
+    /// <summary>Plays on to the end, and lets the results count up.</summary>
+    /// <param name="atEnd">Called as the results first show.</param>
+    public static void PlayToResults(World world, RunPlan plan, Modes.ModeDriver driver, Action? atEnd = null)
+    {
+        var player = new StandIn(world, plan with { IsSturdy = !driver.EndsOnlyInDeath });
+        player.Play(driver.TimeLimit, until: () => driver.VerdictOf(world) is not null);
+        atEnd?.Invoke();
+        world.RunFor(SecondsToCountUp);
     }
 }

@@ -6,7 +6,8 @@ using Zantora.Engine.Ui;
 namespace Zantora.Playtest.Shots;
 
 /// <summary>The photographing of one scene. Its pictures are named SCENE-what.png.</summary>
-public sealed class Shoot(Studio studio, string folder, string scene, GameOptions options) : IDisposable
+public sealed class Shoot(IPhotographer studio, string folder, string scene, GameOptions options)
+    : IDisposable
 {
     private World? world;
 

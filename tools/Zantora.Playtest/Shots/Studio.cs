@@ -7,8 +7,11 @@ using Zantora.Engine.Graphics;
 namespace Zantora.Playtest.Shots;
 
 /// <summary>The game's own renderer, as it draws on a real GPU, writing to files instead of a window.</summary>
-public sealed class Studio : IDisposable
+public sealed class Studio : IPhotographer, IDisposable
 {
+    /// <summary>Of one photograph, while what it shows is still being painted.</summary>
+    private const int MostPictures = 200;
+
     private readonly GameWindow window = new(isHidden: true);
     private readonly ScreenPainter painter;
 
@@ -22,9 +25,11 @@ public sealed class Studio : IDisposable
         display.RenderDivisor = 1;
         using var screen = Framebuffer.WithDepth(window.Gl, display.Width, display.Height);
 
-        // The first picture asks for the portraits that the second one shows.
+        // The first picture asks for the portraits and large pictures that the next ones show.
         painter.Draw(world, screen);
-        painter.Draw(world, screen);
+        var pictures = 1;
+        do painter.Draw(world, screen);
+        while (painter.IsAwaitingPictures && ++pictures < MostPictures);
         display.RenderDivisor = divisor;
 
         using var picture = screen.Read();

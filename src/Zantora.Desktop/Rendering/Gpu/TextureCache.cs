@@ -11,8 +11,12 @@ public sealed class TextureCache
 
     private static readonly Texture White = new("White", 1, 1, canvas => canvas.Clear(SKColors.White));
 
+    /// <summary>Of each picture's time that goes to uploading what was painted on spare cores.</summary>
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(3);
+
     private readonly GpuDevice device;
     private readonly SweptCache<Texture, GpuTexture> cache;
+    private readonly PaintAhead<Texture, MipChain> ahead = new(texture => new MipChain(texture.Paint()));
 
     public TextureCache(GpuDevice device)
     {
@@ -20,7 +24,7 @@ public sealed class TextureCache
         cache = new(texture =>
             texture is RenderTexture
                 ? Reserve(texture)
-                : Upload(new MipChain(texture.Paint()), texture.Repeats)
+                : Upload(ahead.Take(texture) ?? new MipChain(texture.Paint()), texture.Repeats)
         );
     }
 
@@ -43,9 +47,41 @@ public sealed class TextureCache
             cache.Add(texture, Upload(pixels, texture.Repeats));
     }
 
-    /// <summary>Frees what has not been used since the last sweep, and every backdrop.</summary>
+    /// <summary>Whether portraits or pictures have been asked for that are not yet there.</summary>
+    public bool IsAwaiting => AwaitedPortraits.Count > 0 || ahead.IsWaiting;
+
+    /// <summary>A picture that is there, or else starts to paint it on a spare core; a portrait is always there.</summary>
+    public GpuTexture? Ready(Texture texture)
+    {
+        if (texture is RenderTexture || cache.Contains(texture))
+            return cache[texture];
+        if (ahead.TakePainted(texture) is not { } pixels)
+        {
+            ahead.Hurry(texture);
+            return null;
+        }
+        var uploaded = Upload(pixels, texture.Repeats);
+        cache.Add(texture, uploaded);
+        return uploaded;
+    }
+
+    /// <summary>Uploads some of what has been painted for pictures that no longer ask for it.</summary>
+    public void UploadPaintedAhead() =>
+        ahead.TakePainted(
+            UploadBudget,
+            (texture, pixels) =>
+            {
+                if (cache.Contains(texture))
+                    pixels.Dispose();
+                else
+                    cache.Add(texture, Upload(pixels, texture.Repeats));
+            }
+        );
+
+    /// <summary>Frees what has not been used since the last sweep and every backdrop, and forgets what was being painted.</summary>
     public void Sweep()
     {
+        ahead.Forget();
         cache.Sweep();
         cache.Drop(texture => texture.Width * texture.Height > LargestKept);
     }

@@ -25,7 +25,8 @@ internal sealed class ImageMesher(UiBatch batch, UiAtlas atlas, TextureCache tex
         var box = image.KeepsAspect ? Fitted(item.Frame.Box, texels) : item.Frame.Box;
         var unitsPerTexel =
             picture is SlicedTexture ? image.BorderScale : Larger((image.Tile ?? box.Size) / texels);
-        var (texture, uv) = Find(picture, unitsPerTexel * pixelsPerUnit);
+        if (Find(picture, unitsPerTexel * pixelsPerUnit) is not var (texture, uv))
+            return;
 
         var lean = new Matrix3x2(1, 0, image.Slant, 1, -image.Slant * box.Centre.Y, 0);
         batch.Begin(texture, item, lean * item.Frame.ToScreen, image.Colour);
@@ -60,11 +61,17 @@ internal sealed class ImageMesher(UiBatch batch, UiAtlas atlas, TextureCache tex
         return box.Centre + hand / Larger(Vector2.Abs(hand)) * box.Size / 2;
     }
 
-    private (GpuTexture Texture, Area Uv) Find(Texture picture, float pixelsPerTexel)
+    /// <summary>None while a large picture is being painted, which would hold the picture up far too long.</summary>
+    private (GpuTexture Texture, Area Uv)? Find(Texture picture, float pixelsPerTexel)
     {
         var longest = Math.Max(picture.Width, picture.Height);
         if (picture is RenderTexture || longest > LargestInAtlas)
-            return (textures[picture], WholeTexture);
+        {
+            // Backdrops are too heavy to keep ahead in every scene, and portraits are drawn by the render thread.
+            if (atlas.IsForeseeing)
+                return null;
+            return textures.Ready(picture) is { } texture ? (texture, WholeTexture) : null;
+        }
 
         // Sizes come in steps, so that a rectangle that grows is not painted again for every picture.
         var stepped = MathF.Pow(
@@ -73,7 +80,9 @@ internal sealed class ImageMesher(UiBatch batch, UiAtlas atlas, TextureCache tex
         );
         var scale = MathF.Min(stepped, MathF.Min(GreatestEnlargement, (float)LargestInAtlas / longest));
         var (width, height) = (Scalar.Round(picture.Width * scale), Scalar.Round(picture.Height * scale));
-        return (atlas.Texture, atlas.PlaceOf(picture, Math.Max(width, 2), Math.Max(height, 2)));
+        return atlas.PlaceOf(picture, Math.Max(width, 2), Math.Max(height, 2)) is { } place
+            ? (atlas.Texture, place)
+            : null;
     }
 
     private void AddSlices(Image image, SlicedTexture picture, Area box, Area uv)

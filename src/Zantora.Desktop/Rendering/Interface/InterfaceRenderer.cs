@@ -13,6 +13,8 @@ public sealed class InterfaceRenderer : IDisposable
     private readonly UiBatch batch;
     private readonly ImageMesher images;
     private readonly TextMesher texts;
+    private World? watched;
+    private int? foreseenRevision;
 
     public InterfaceRenderer(GpuDevice device)
     {
@@ -23,8 +25,16 @@ public sealed class InterfaceRenderer : IDisposable
         texts = new TextMesher(batch, atlas);
     }
 
+    /// <summary>Whether pictures have been asked for that are not yet there to be shown.</summary>
+    public bool IsAwaiting => atlas.IsAwaiting;
+
     public void Draw(World world, Framebuffer screen)
     {
+        Watch(world);
+        if (foreseenRevision != world.Ui.Revision)
+            Foresee(world);
+        device.Textures.UploadPaintedAhead();
+
         var items = world.Ui.LayOutPicture();
         Gather(items, world.Ui.ScaleFactor);
         if (atlas.HasOverflowed)
@@ -35,6 +45,9 @@ public sealed class InterfaceRenderer : IDisposable
         }
         while (atlas.HasOverflowed && atlas.TryToGrow())
             Gather(items, world.Ui.ScaleFactor);
+
+        // After this picture has taken what it needs, so that what was foreseen cannot crowd it out.
+        atlas.StorePaintedAhead();
 
         screen.Bind();
         device.Set(EnableCap.DepthTest, false);
@@ -50,6 +63,33 @@ public sealed class InterfaceRenderer : IDisposable
         batch.Dispose();
     }
 
+    private void Watch(World world)
+    {
+        if (world == watched)
+            return;
+        (watched, foreseenRevision) = (world, null);
+        world.Scenes.Loaded += () => foreseenRevision = null;
+    }
+
+    /// <summary>
+    /// Has the pictures and letters that one press could show painted on spare cores, whenever what can be
+    /// pressed has changed, so that a page that opens for the first time finds them ready.
+    /// </summary>
+    private void Foresee(World world)
+    {
+        foreseenRevision = world.Ui.Revision;
+        atlas.IsForeseeing = true;
+        try
+        {
+            Gather(world.Ui.LayOutNearlyShown(), world.Ui.ScaleFactor, isWhole: true);
+        }
+        finally
+        {
+            atlas.PaintForeseen();
+            batch.Clear();
+        }
+    }
+
     private static bool IsVisible(in UiItem item)
     {
         // Slants, glows and outlines reach a little beyond the rectangle.
@@ -59,12 +99,13 @@ public sealed class InterfaceRenderer : IDisposable
             && !reach.Within(item.Frame.Clip).IsEmpty;
     }
 
-    private void Gather(ReadOnlySpan<UiItem> items, float pixelsPerUnit)
+    /// <param name="isWhole">Whether these are shown or not, and so hidden by no clip.</param>
+    private void Gather(ReadOnlySpan<UiItem> items, float pixelsPerUnit, bool isWhole = false)
     {
         batch.Clear();
         foreach (ref readonly var item in items)
         {
-            if (!IsVisible(item))
+            if (isWhole ? item.Frame.Box.IsEmpty : !IsVisible(item))
                 continue;
             if (item.Graphic is Image image)
                 images.Add(image, item, pixelsPerUnit);

@@ -7,8 +7,8 @@ internal sealed class Skyline(int side)
 
     private readonly int[] heights = new int[side / ColumnWidth];
 
-    /// <summary>The corner of a free spot, which is then taken; none if the square is full.</summary>
-    public (int X, int Y)? Place(int width, int height)
+    /// <summary>The corner of a free spot, which is then taken; none if nothing fits above row <paramref name="limit"/>.</summary>
+    public (int X, int Y)? Place(int width, int height, int limit)
     {
         var columns = (width + ColumnWidth - 1) / ColumnWidth;
         var best = (Column: 0, Y: side);
@@ -20,7 +20,7 @@ internal sealed class Skyline(int side)
             if (y < best.Y)
                 best = (column, y);
         }
-        if (best.Y + height > side)
+        if (best.Y + height > Math.Min(limit, side))
             return null;
         heights.AsSpan(best.Column, columns).Fill(best.Y + height);
         return (best.Column * ColumnWidth, best.Y);
