@@ -10,8 +10,5 @@ public sealed class Button : Control
     /// <summary>The picture on its own object.</summary>
     public Image Image => field ??= Self.Get<Image>();
 
-    /// <summary>Forgets every listener, as when a new hero takes the controls over.</summary>
-    public void ClearActions() => Clicked = null;
-
     private protected override void OnClicked() => Clicked?.Invoke();
 }
