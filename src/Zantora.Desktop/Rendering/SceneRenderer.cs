@@ -45,9 +45,10 @@ internal sealed class SceneRenderer(GpuDevice device, bool fullQuality) : IDispo
         Prepare(world);
         try
         {
-            TakeAwaitedPortraits(world);
             if (world.GetSystem<Display>().PicturesDrawn == PictureOfRehearsal)
                 Rehearse(world, screen);
+            else if (device.Textures.AwaitedPortraits.TryDequeue(out var portrait))
+                Portray(world, portrait);
         }
         finally
         {
@@ -130,31 +131,28 @@ internal sealed class SceneRenderer(GpuDevice device, bool fullQuality) : IDispo
     }
 
     /// <summary>One a picture: a page of them would otherwise stall the picture that first shows it.</summary>
-    private void TakeAwaitedPortraits(World world)
+    private void Portray(World world, TemplatePicture portrait)
     {
-        if (device.Textures.AwaitedPortraits.TryDequeue(out var portrait))
+        var camera = new Camera
         {
-            var camera = new Camera
-            {
-                Target = portrait,
-                FieldOfView = portrait.FieldOfView,
-                Lighting = portrait.Lighting,
-            };
-            using (
-                Stage(
-                    world,
-                    portrait.Subject,
-                    camera,
-                    portrait.From,
-                    portrait.LookingAt,
-                    portrait.SecondsToSettle
-                )
+            Target = portrait,
+            FieldOfView = portrait.FieldOfView,
+            Lighting = portrait.Lighting,
+        };
+        using (
+            Stage(
+                world,
+                portrait.Subject,
+                camera,
+                portrait.From,
+                portrait.LookingAt,
+                portrait.SecondsToSettle
             )
-                DrawIntoTexture(camera, studioContents);
-            device.Textures[portrait].MakeMipmaps();
-            var used = (portrait.Width * Oversampling, portrait.Height * Oversampling, 0);
-            canvases.Drop(size => size == used);
-        }
+        )
+            DrawIntoTexture(camera, studioContents);
+        device.Textures[portrait].MakeMipmaps();
+        var used = (portrait.Width * Oversampling, portrait.Height * Oversampling, 0);
+        canvases.Drop(size => size == used);
     }
 
     private void Rehearse(World world, Framebuffer screen)
@@ -171,6 +169,12 @@ internal sealed class SceneRenderer(GpuDevice device, bool fullQuality) : IDispo
             )
         )
             DrawScreen(camera, studioContents, world.GetSystem<Display>(), screen);
+
+        // The first portrait of each size costs several times what the next does, which a page would show.
+        foreach (var picture in Rehearsal.Pictures)
+            _ = device.Textures[picture];
+        while (device.Textures.AwaitedPortraits.TryDequeue(out var portrait))
+            Portray(world, portrait);
     }
 
     /// <summary>Stands a subject before a camera, in a world of their own.</summary>
