@@ -28,20 +28,24 @@ public static class SteelBoxes
             {
                 box.Layer = Layers.MediumScenery;
                 box.Add(
-                    new BoxCollider { Size = new(Side, Height, Side), Centre = Vector3.UnitY * Height / 2 }
-                );
-                box.Add(new NavObstacle());
-                box.Add(
                     new MeshRenderer
                     {
                         Mesh = Box,
                         Material = new Material { Gloss = 0.3f },
                     }
                 );
-                box.Add(new BlobShadow { Radius = Side });
-                box.Add(new MetalBox());
+                Furnish(box, new(Side, Height, Side), shadow: Side);
             }
         );
+
+    /// <summary>What makes a box, whatever its look, cover that bots walk round and the camera sees through.</summary>
+    public static void Furnish(SceneObject box, Vector3 size, float shadow)
+    {
+        box.Add(new BoxCollider { Size = size, Centre = Vector3.UnitY * size.Y / 2 });
+        box.Add(new NavObstacle());
+        box.Add(new BlobShadow { Radius = shadow });
+        box.Add(new MetalBox());
+    }
 
     extension(MapBuilder map)
     {

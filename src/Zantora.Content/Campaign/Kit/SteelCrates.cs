@@ -1,9 +1,7 @@
 using Zantora.Content.Arenas.Kit;
+using Zantora.Content.Props;
 using Zantora.Engine.Graphics;
 using Zantora.Engine.Graphics.Modelling;
-using Zantora.Engine.Navigation;
-using Zantora.Engine.Physics;
-using Zantora.Game.Props;
 
 namespace Zantora.Content.Campaign.Kit;
 
@@ -26,10 +24,7 @@ public static class SteelCrates
                     Material = new Material { Blending = Blending.Transparent },
                 }
             );
-            crate.Add(new BoxCollider { Size = size.Vector, Centre = Vector3.UnitY * size.Y / 2 });
-            crate.Add(new NavObstacle());
-            crate.Add(new BlobShadow { Radius = MathF.Max(size.X, size.Z) * 0.6f });
-            crate.Add(new MetalBox());
+            SteelBoxes.Furnish(crate, size.Vector, shadow: MathF.Max(size.X, size.Z) * 0.6f);
             return crate;
         }
     }
