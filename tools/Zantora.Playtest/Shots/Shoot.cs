@@ -67,7 +67,9 @@ public sealed class Shoot(IPhotographer studio, string folder, string scene, Gam
     /// <summary>Everything that can be walked on or into, steeply from above and with no fog.</summary>
     public void TakeFromAbove()
     {
+        // Scenery only: a rocket in flight must not pull the picture off the map.
         var extent = Every<Collider>()
+            .Where(collider => collider is { IsFixed: true, IsTrigger: false })
             .Aggregate(Bounds.Empty, (bounds, collider) => bounds.Including(collider.Self.Position));
         if (extent.IsEmpty)
             return;
