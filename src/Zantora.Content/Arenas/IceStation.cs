@@ -74,8 +74,9 @@ public static class IceStation
         half.Pine((-51, 0, -52), height: 22, tips: Colour.White);
         half.Pine((-14, 0, -71), height: 26, tips: Colour.White);
         half.IceSpires((6, 0, -72), height: 16);
-        half.LampPost((-27, 0, -41.5), yaw: 0, height: 11, glare: true);
-        half.LampPost((9.5, 0, -41.5), yaw: 0, height: 11, glare: true);
+        // On the cabins' roofs, where no pole stands in front of a hero fighting at the gates.
+        half.LampPost((-25, 8, -50), yaw: 0, height: 7, glare: true);
+        half.LampPost((11, 8, -50), yaw: 0, height: 7, glare: true);
         half.Respawn((0, 0, -56));
         half.Respawn((-36, 0, -56));
     }
@@ -113,7 +114,8 @@ public static class IceStation
         half.IceSpires((28, 0, -18), height: 10);
         half.IceSpires((-56, 0, -38), height: 14);
         half.Snowdrift((-14, 0, -19), yaw: -15, length: 10);
-        half.TrailFlags((7, 0, -38), (7, 0, -27));
+        // Left of the way out of the gate, since the camera looks past a hero's right.
+        half.TrailFlags((-7, 0, -37), (-7, 0, -27));
         half.Barrel((31, 0, -23));
         half.Pine((-57, 0, -12), height: 17, tips: Colour.White);
         arena.BreakableCrates(half, ((-11, 0, -38), 10), ((-32, 0, -10), 70));
