@@ -27,7 +27,8 @@ public static class RailYard
         var arena = new SidedArena(yard);
         yard.Ground(centre: (0, 0, 0), size: (2 * HalfWidth + 4, 164));
         yard.Boundary(centre: (0, 0, 0), size: (2 * HalfWidth - 2, 140));
-        PassingTrain.Add(yard, gatesAt: HalfWidth);
+        // The signals stand by the gates the train comes through, and not among the fighting in the middle.
+        PassingTrain.Add(yard, gatesAt: HalfWidth, signalAt: (-55, 0, -6.5));
 
         yard.Depot((-27, 0, 47), yaw: 180, Halt);
         yard.Storefront((19, 0, -47), yaw: 0, Saloon, Colour.Hex(0xF07054));
