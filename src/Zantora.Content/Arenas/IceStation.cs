@@ -114,8 +114,7 @@ public static class IceStation
         half.IceSpires((28, 0, -18), height: 10);
         half.IceSpires((-56, 0, -38), height: 14);
         half.Snowdrift((-14, 0, -19), yaw: -15, length: 10);
-        // Left of the way out of the gate, since the camera looks past a hero's right.
-        half.TrailFlags((-7, 0, -37), (-7, 0, -27));
+        half.TrailFlags((7, 0, -38), (7, 0, -27));
         half.Barrel((31, 0, -23));
         half.Pine((-57, 0, -12), height: 17, tips: Colour.White);
         arena.BreakableCrates(half, ((-11, 0, -38), 10), ((-32, 0, -10), 70));
