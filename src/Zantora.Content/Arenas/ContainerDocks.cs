@@ -41,7 +41,7 @@ public static class ContainerDocks
 
         yard.View("overview", from: (-120, 130, -150), lookingAt: (0, 0, 5));
         yard.PlayerView("crane", at: (-4, 0, -56), yaw: 4);
-        yard.PlayerView("sea", at: (60, 0, 0), yaw: 70);
+        yard.PlayerView("sea", at: (66, 0, 2), yaw: 70);
         yard.PlayerView("sheds", at: (10, 0, 52), yaw: 196);
         yard.PlayerView("bridge", at: (30, 8, 0), yaw: 250);
         yard.PlayerView("quay", at: (-30, 0, 44), yaw: 78);

@@ -74,8 +74,9 @@ public static class IceStation
         half.Pine((-51, 0, -52), height: 22, tips: Colour.White);
         half.Pine((-14, 0, -71), height: 26, tips: Colour.White);
         half.IceSpires((6, 0, -72), height: 16);
-        half.LampPost((-27, 0, -41.5), yaw: 0, height: 11, glare: true);
-        half.LampPost((9.5, 0, -41.5), yaw: 0, height: 11, glare: true);
+        // On the cabins' roofs, where no pole stands in front of a hero fighting at the gates.
+        half.LampPost((-25, 8, -50), yaw: 0, height: 7, glare: true);
+        half.LampPost((11, 8, -50), yaw: 0, height: 7, glare: true);
         half.Respawn((0, 0, -56));
         half.Respawn((-36, 0, -56));
     }

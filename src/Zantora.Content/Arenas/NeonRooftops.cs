@@ -90,7 +90,8 @@ public static class NeonRooftops
             rails: Sides.North,
             surface: Surface.Tiles
         );
-        end.Deck(centre: (0, 8, 30.5), size: (10, 35), rails: Sides.East | Sides.West);
+        // The catwalk spans from the dais to the terrace: legs would pull in the camera of a hero under it.
+        end.Deck(centre: (0, 8, 30.5), size: (10, 35), rails: Sides.East | Sides.West, legs: false);
         end.Ramp(from: (50, 0, 70), to: terrace.East.Moved(z: 7), width: 10);
         end.JumpPad(at: (-46, 0, 54), landing: (-17, 8, 58));
         end.Ledge(from: (17, 8, 50.5), to: (19, 0, 40));

@@ -27,7 +27,8 @@ public static class RailYard
         var arena = new SidedArena(yard);
         yard.Ground(centre: (0, 0, 0), size: (2 * HalfWidth + 4, 164));
         yard.Boundary(centre: (0, 0, 0), size: (2 * HalfWidth - 2, 140));
-        PassingTrain.Add(yard, gatesAt: HalfWidth);
+        // The signals stand by the gates the train comes through, and not among the fighting in the middle.
+        PassingTrain.Add(yard, gatesAt: HalfWidth, signalAt: (-55, 0, -6.5));
 
         yard.Depot((-27, 0, 47), yaw: 180, Halt);
         yard.Storefront((19, 0, -47), yaw: 0, Saloon, Colour.Hex(0xF07054));
@@ -76,7 +77,6 @@ public static class RailYard
         half.CratePile((-17, 0, -47), yaw: 4);
         half.Drums((14, 0, -57), colour: half.Theme.Paints[0]);
         half.Cactus((50, 0, -50), height: 13);
-        half.Cactus((-21, 0, -38.5), height: 8);
         half.Scrub((0, 0, -60), (108, 18), count: 8);
     }
 
@@ -118,10 +118,11 @@ public static class RailYard
 
     private static void Siding(MapBuilder half, SidedArena arena)
     {
-        // The siding keeps clear of the path north of it, so that a hero on that path has the car behind it.
+        // The siding keeps clear of the path north of it, so that a hero on that path has the car behind it,
+        // and its car stands by the outer wall, out of the way of whoever comes through the side gate.
         half.Track((-57, 0, -26), (-22, 0, -26));
         half.BufferStop((-23, 0, -26), yaw: -90);
-        half.BoxCar((-37, 0, -26), yaw: 90, half.Theme.Paints[0]);
+        half.BoxCar((-46.5, 0, -26), yaw: 90, half.Theme.Paints[0]);
         half.Boulder((-53, 0, -37), (8, 5, 7), colour: Redrock);
         half.Barrel((-31, 0, -16));
         half.Scrub((0, 0, -28), (108, 22), count: 16);
@@ -143,7 +144,7 @@ public static class RailYard
             (47, 11, -2),
             (10, 0, -11)
         );
-        half.PackSlot((-52, 0, -26));
+        half.PackSlot((-31, 0, -26));
         half.PackSlot((35, 0, -27));
     }
 

@@ -39,8 +39,8 @@ public static class TownSquare
         town.Start((14, 0, 40), yaw: 180);
         town.View("overview", from: (70, 90, -120), lookingAt: (0, 0, 5));
         town.PlayerView("church", at: (12, 0, -30), yaw: 352);
-        town.PlayerView("graveyard", at: (-8, 0, -24), yaw: 292);
-        town.PlayerView("market", at: (10, 0, 26), yaw: 112);
+        town.PlayerView("graveyard", at: (-24, 0, -18), yaw: 300);
+        town.PlayerView("market", at: (10, 0, 14), yaw: 112);
         town.PlayerView("terrace", at: (-20, 0, 14), yaw: 168);
         return town.Layout;
     }

@@ -48,7 +48,7 @@ public static class TrainingHangar
         LaunchDeck(hangar);
         Outside(hangar.Backdrop);
         hangar.PlayerView("range", at: (0, 0, 0), yaw: 0);
-        hangar.PlayerView("deck", at: (0, 8, 66), yaw: -12);
+        hangar.PlayerView("deck", at: (-4, 8, 57), yaw: 4);
         hangar.PlayerView("back", at: (6, 0, 30), yaw: 200);
 
         return new TutorialCourse

@@ -10,6 +10,10 @@ namespace Zantora.Content.Props;
 /// <summary>The fittings of the floor where metal is poured.</summary>
 public static class CastingShop
 {
+    private const float SecondsBetweenPours = 20;
+    private const float SecondsOfPouring = 5;
+    private const float SecondsToStartOrStop = 0.5f;
+
     private static readonly Colour RedHot = Colour.Hex(0xF04810);
     private static readonly Emitter Splashes = Emitters.Sparks(
         Hues.Gold,
@@ -26,6 +30,13 @@ public static class CastingShop
         Drag = 0,
         Gravity = 26,
     };
+
+    /// <summary>How far down the stream reaches, from 0 at the ladle's lip to 1 in the mould.</summary>
+    private static float Pouring(float seconds)
+    {
+        var time = seconds % SecondsBetweenPours;
+        return Scalar.Clamp01(MathF.Min(time, SecondsOfPouring - time) / SecondsToStartOrStop);
+    }
 
     extension(MapBuilder map)
     {
@@ -86,10 +97,19 @@ public static class CastingShop
                     .Lathe((0, -3.6, 0), [(0, 0), (2.8, 0.2), (3.8, 3), (4.1, 6.4), (3.5, 6.4)], sides: 12);
                 ladle.Paint(map.Theme.Accent).Torus(default, radius: 4, thickness: 0.45f, tubeSides: 4);
                 ladle.Glow(WhiteHot).Disc((0, 2.85, 0), radius: 3.6f);
-                model
-                    .Glow(Molten, top: WhiteHot)
-                    .Pipe([(-0.7, 14.8, 0), (0.2, 13.4, 0), (0, 2, 0)], radius: 0.5f, sides: 5);
             });
+
+            // The ladle pours in spells: a stream that never stopped stood like a pole beside every hero on the floor.
+            pit.Large.Animated(
+                    "Pour",
+                    (-0.7, 14.8, 0),
+                    (stream, seconds) => stream.LocalScale = new Vector3(1, Pouring(seconds), 1)
+                )
+                .Draw(model =>
+                    model
+                        .Glow(Molten, top: WhiteHot)
+                        .Pipe([(0, 0, 0), (0.9, -1.4, 0), (0.7, -12.8, 0)], radius: 0.5f, sides: 5)
+                );
         }
 
         /// <summary>A row of glowing oven doors, on a wall that faces <paramref name="yaw"/>.</summary>

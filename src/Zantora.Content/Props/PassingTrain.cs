@@ -27,7 +27,8 @@ public static class PassingTrain
         secondsToOpen: 0.7f
     );
 
-    public static void Add(MapBuilder map, float gatesAt)
+    /// <param name="signalAt">Where one half's crossing signal stands; the other's is turned round the middle.</param>
+    public static void Add(MapBuilder map, float gatesAt, Xyz? signalAt = null)
     {
         map.Track((-Reach - Length, 0, 0), (Reach + Length, 0, 0));
         var train = map.Movable("Train", (Reach, 0, 0));
@@ -38,7 +39,7 @@ public static class PassingTrain
 
         foreach (var half in map.Halves)
         {
-            CrossingSignal(half.At((-29, 0, -6.5)), IsComing);
+            CrossingSignal(half.At(signalAt ?? (-29, 0, -6.5)), IsComing);
             foreach (var edge in (float[])[-4.9f, 4.9f])
                 WarningLights(half.At((gatesAt / 2, 0, edge)), gatesAt, IsComing);
         }

@@ -67,7 +67,7 @@ internal static class FishingVillage
         village.Start((-54, 0, 60), yaw: 140);
         village.Start((56, 0, 56), yaw: 240);
         village.PlayerView("village", at: (2, 0, -44), yaw: 4);
-        village.PlayerView("beach", at: (-50, 0, 56), yaw: 75);
+        village.PlayerView("beach", at: (-40, 0, 57), yaw: 54);
     }
 
     private static void Harbour(MapBuilder sea)
