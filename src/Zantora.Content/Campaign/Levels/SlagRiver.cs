@@ -111,7 +111,8 @@ public static class SlagRiver
                 Robot((-80, 0, 132)).After(1),
                 Veteran((-24, 0, 132)),
                 Drone((-60, 34, 260)).After(2),
-                Spider((-80, 0, 170)).After(1)
+                Spider((-80, 0, 170)).After(1),
+                Veteran((-80, 0, 132)).After(2)
             )
             .Calm("Ride the platforms round the ladle")
             .Supply((-26, 0, 152))
@@ -131,7 +132,8 @@ public static class SlagRiver
                 Robot((114, 0, 203)).After(2),
                 Spider((114, 0, 203)).After(1),
                 Robot((114, 0, 203)).After(1),
-                Spider((114, 0, 203)).After(1)
+                Spider((114, 0, 203)).After(1),
+                Shooter((114, 0, 203)).After(2)
             )
             .Calm("One more leap: onto the dam")
             .Supply((104, 0, 214))

@@ -195,8 +195,7 @@ public static class Whiteout
                 Robot(West),
                 Robot(North).After(2),
                 Spider(West).After(5),
-                Spider(East).After(1),
-                Robot(North).After(3)
+                Spider(East).After(1)
             )
             .Calm("The post has held");
 
