@@ -44,6 +44,7 @@ public static class TheArray
         Floes(map);
         Sea(map.Backdrop);
         map.PlayArea(default, size: 256);
+        map.CameraFloor(default, size: 256);
         map.View("overview", from: (190, 120, -210), lookingAt: (0, 0, -10));
         map.PlayerView("landing", at: Landing.Moved(x: 14, z: -14), yaw: 305);
         map.PlayerView("carousel", at: Carousel.Moved(x: 48), yaw: 270);
@@ -228,7 +229,7 @@ public static class TheArray
             .Shake();
         foreach (var beam in beams)
             story.Stop(beam);
-        return story.Supply(at.Moved(x: 12, z: -3)).Wait(1).Calm(news);
+        return story.Supply(at.Moved(x: 14, z: -3)).Wait(1).Calm(news);
     }
 
     private static void Floes(MapBuilder map)

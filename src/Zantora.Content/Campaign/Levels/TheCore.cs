@@ -345,6 +345,7 @@ public static class TheCore
     {
         var island = map.At(Island);
         map.Floe(Island, IslandRadius, 180);
+        map.CameraFloor(Island, size: 2 * IslandRadius);
         map.Backdrop.Iceberg(Core.Moved(y: MoatFloor, z: 44), size: 30);
         map.Ground(Core.Moved(y: 0.1f, z: 10), size: (52, 44), Surface.Tiles, map.Theme.Steel);
         map.Limit((-34, 0, 368), (-20, 0, 355), (20, 0, 355), (34, 0, 368));
