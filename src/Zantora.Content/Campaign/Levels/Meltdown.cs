@@ -180,7 +180,8 @@ public static class Meltdown
             .Fight(
                 Mech((112, 0, 46)).ByLift(width: 13).Tuned<Mec>(mech => mech.health = 1200),
                 Robot((84, 0, 62)).After(5),
-                Robot((140, 0, 62))
+                Robot((140, 0, 62)),
+                Veteran((112, 0, 64)).After(3)
             )
             .Open(millGate)
             .Say("The bridge is down. Jump it")

@@ -226,6 +226,7 @@ public static class NightTrain
                 Spider((0, 0, Tankers + 28)).After(1),
                 Spider((0, 0, Tankers + 28)).After(1.5f),
                 Shooter((4, 0, Tankers + 28)).After(1),
+                Spider((0, 0, Tankers + 28)).After(2),
                 Drone((-80, 20, Tankers)).After(2)
             )
             .Destroy(nearTanker, farTanker)
