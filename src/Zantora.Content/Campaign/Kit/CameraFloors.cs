@@ -9,7 +9,7 @@ namespace Zantora.Content.Campaign.Kit;
 public static class CameraFloors
 {
     /// <summary>How far above the ground the camera stays; it comes in closer to the hero instead.</summary>
-    private const float Clearance = 2.5f;
+    private const float Clearance = 1;
     private const float Depth = 20;
 
     extension(MapBuilder map)
