@@ -1,7 +1,11 @@
 using Zantora.Content.Arenas.Kit;
 using Zantora.Content.Arenas.Surfaces;
 using Zantora.Content.Effects;
+using Zantora.Engine.Graphics;
 using Zantora.Engine.Graphics.Modelling;
+using Zantora.Engine.Physics;
+using Zantora.Game.Names;
+using Zantora.Game.Props;
 
 namespace Zantora.Content.Props;
 
@@ -13,6 +17,13 @@ public static class Juggernaut
     public const float DeckHeight = 7;
 
     private const float Gauge = 29;
+
+    // A lamp hoop's posts, which stand on outriggers below the deck's edge.
+    private const float HoopReach = Width / 2 + 4.5f;
+    private const float PostFoot = -2.6f;
+    private const float PostTop = 12;
+    private const float PostWidth = 1.2f;
+    private const float PostDepth = 2;
 
     private static readonly Colour Armour = Colour.Hex(0x606888);
     private static readonly Colour Crimson = Colour.Hex(0xC83844);
@@ -117,19 +128,51 @@ public static class Juggernaut
             engine.Write(Number, (0, 11.6, -7.8), height: 4.4f, yaw: 180, Colour.White);
         }
 
-        /// <summary>A hoop of girders over a car, with a lamp that lights the deck.</summary>
-        public void LampHoop(Xyz at) =>
+        /// <summary>
+        /// A hoop of girders over a car, with a lamp that lights the deck. Its posts stand on outriggers, out of the
+        /// way of the camera behind a hero at the rail, and it turns to glass while the camera comes close to a post.
+        /// </summary>
+        public void LampHoop(Xyz at)
+        {
+            map.At(at).LightPool(default, radius: 15, map.Theme.Glow, strength: 0.3f);
+            var hoop = map.Add("Lamp hoop", at);
+            hoop.Layer = Layers.MediumScenery;
+            var glow = map.Theme.Glow;
+            hoop.Add(
+                new MeshRenderer
+                {
+                    Mesh = MeshBuilder.Recipe("Lamp hoop", model => ModelHoop(model, glow)),
+                    Material = new Material { Blending = Blending.Transparent },
+                }
+            );
+            foreach (var side in (float[])[-1, 1])
+                hoop.Add(
+                    new BoxCollider
+                    {
+                        Size = new(PostWidth, PostTop - PostFoot, PostDepth),
+                        Centre = new(side * HoopReach, (PostTop + PostFoot) / 2, 0),
+                    }
+                );
+            hoop.Add(new MetalBox());
+        }
+
+        /// <summary>The same hoop as a look alone, for a train that is only seen across the gap.</summary>
+        public void DistantLampHoop(Xyz at) =>
             map.At(at)
                 .LightPool(default, radius: 15, map.Theme.Glow, strength: 0.3f)
-                .Draw(model =>
-                {
-                    model
-                        .Paint(Armour)
-                        .Mirrored()
-                        .Block((Width / 2 + 0.4, 0, 0), (1.2, 12, 2), taper: (1, 0.6))
-                        .Beam((Width / 2 + 0.4, 11.7, 0), (10, 17, 0), 1.2);
-                    model.Paint(Crimson).Box((0, 17, 0), (21, 1.4, 1.6), bevel: 0.3f);
-                    model.Glow(map.Theme.Glow).Row(3, (6, 0, 0)).Box((0, 16, 0), (3, 0.6, 1));
-                });
+                .Draw(model => ModelHoop(model, map.Theme.Glow));
+    }
+
+    private static void ModelHoop(MeshBuilder model, Colour glow)
+    {
+        var posts = model.Paint(Armour).Mirrored();
+        posts.Block((HoopReach, PostFoot, 0), (PostWidth, PostTop - PostFoot, PostDepth), taper: (1, 0.6));
+        posts.Block(
+            ((Width / 2 + HoopReach) / 2, PostFoot, 0),
+            (HoopReach - Width / 2, 1.4, PostDepth * 0.8)
+        );
+        posts.Beam((HoopReach, PostTop - 0.3f, 0), (10, 17, 0), 1.2);
+        model.Paint(Crimson).Box((0, 17, 0), (21, 1.4, 1.6), bevel: 0.3f);
+        model.Glow(glow).Row(3, (6, 0, 0)).Box((0, 16, 0), (3, 0.6, 1));
     }
 }

@@ -13,6 +13,8 @@ public static class Stronghold
 
     private static readonly Colour Snow = Colour.Hex(0xF6FAFF);
 
+    private const float MonolithHeight = 8;
+
     extension(MapBuilder map)
     {
         /// <summary>A battered wall 6 thick, with snow on its top.</summary>
@@ -61,23 +63,31 @@ public static class Stronghold
                     head.Paint(Iron).Around(3).Block((0, 0.6, 0.7), (0.2, 1.3, 0.3), taper: 0.1);
                 });
 
-        /// <summary>A slab of memory that lies across <paramref name="yaw"/>. It is tall enough to hide from a bomb behind.</summary>
-        public void Monolith(Xyz at, float yaw) =>
+        /// <summary>
+        /// A slab of memory that lies across <paramref name="yaw"/>. It is tall enough to hide from a bomb behind; one
+        /// lower than a hero's shoulders also lets the camera look over it at a hero who backs up against it.
+        /// </summary>
+        public void Monolith(Xyz at, float yaw, float height = MonolithHeight) =>
             map.At(at, yaw)
-                .Solid(default, (9, 8, 3.4))
+                .Solid(default, (9, height, 3.4))
                 .Skirt((9, 3.4))
                 .Draw(
                     Surface.Panels,
-                    model => model.Paint(Iron.Lighter(0.25f)).Block(default, (8, 8, 3), bevel: 0.4f)
+                    model =>
+                        model
+                            .Scaled((1, height / MonolithHeight, 1))
+                            .Paint(Iron.Lighter(0.25f))
+                            .Block(default, (8, 8, 3), bevel: 0.4f)
                 )
                 .Draw(model =>
                 {
-                    model.Paint(Crimson).Mirrored().Block((4, 0, 0), (1.2, 9, 4), taper: (0.7, 0.55));
-                    var racks = model.At((0, 4.2, 0)).Row(4, (0, 1.4, 0));
+                    var slab = model.Scaled((1, height / MonolithHeight, 1));
+                    slab.Paint(Crimson).Mirrored().Block((4, 0, 0), (1.2, 9, 4), taper: (0.7, 0.55));
+                    var racks = slab.At((0, 4.2, 0)).Row(4, (0, 1.4, 0));
                     racks.Paint(Iron.Darker(0.5f)).Box(default, (5.6, 0.9, 3.1));
                     racks.Glow(map.Theme.Glow).Box((-0.7, 0, 0), (3.2, 0.25, 3.2));
                     racks.Glow(Hues.Hostile).Box((2, 0, 0), (0.4, 0.4, 3.2));
-                    model.Paint(Snow).Block((0, 8, 0), (7, 0.6, 2.6), taper: 0.8);
+                    slab.Paint(Snow).Block((0, 8, 0), (7, 0.6, 2.6), taper: 0.8);
                 });
 
         /// <summary>A fenced bridge on piers that stand in the sea.</summary>

@@ -67,20 +67,26 @@ public sealed class LevelTests
         }
     }
 
-    [Fact]
-    public void TheTrainsSteelCratesTurnToGlassWhileTheCameraIsInThem()
+    [Theory]
+    [InlineData("Steel crate")]
+    [InlineData("Lamp hoop")]
+    [InlineData("Gate frame")]
+    public void TheTrainsCoverHoopsAndGatesTurnToGlassWhileTheCameraIsInThem(string kind)
     {
         var plan = new RunPlan(SceneNames.CampaignMap(5)) { Seed = 1 };
         using var world = plan.Start(new GameOptions());
-        var crates = world.Every<MetalBox>();
-        Assert.NotEmpty(crates);
+        var glass = world.Every<MetalBox>();
+        var first = glass.First(box => box.Self.Name == kind).Self;
 
-        var foreground = world.Spawn("Foreground", crates[0].Self.Position);
+        var foreground = world.Spawn("Foreground", first.ToWorld(first.Get<BoxCollider>().Centre));
         (foreground.Tag, foreground.Layer) = (Tags.CameraCollider, Layers.Volume);
         foreground.Add(new BoxCollider { Size = new Vector3(3, 2, 12), IsTrigger = true });
         world.RunFor(1);
-        Assert.Equal(0.15f, crates[0].Self.Get<Renderer>().Material.Colour.A);
-        Assert.All(crates.Skip(1), crate => Assert.Equal(1, crate.Self.Get<Renderer>().Material.Colour.A));
+        Assert.Equal(0.15f, first.Get<Renderer>().Material.Colour.A);
+        Assert.All(
+            glass.Where(box => box.Self != first),
+            box => Assert.Equal(1, box.Self.Get<Renderer>().Material.Colour.A)
+        );
     }
 
     private const int SpareLives = 2;

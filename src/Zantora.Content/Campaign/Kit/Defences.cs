@@ -20,6 +20,9 @@ public static class Defences
     private const float BeamHeight = 1.5f;
     private const float PlinthHeight = 2.2f;
 
+    // How far walkers keep from a field: a hero's shoulder, and the camera's ray with it, must not start inside it.
+    private const float ShoulderRoom = 4.5f;
+
     extension(MapBuilder map)
     {
         /// <summary>A drum for a target to stand on, and the field over it that turns every shot.</summary>
@@ -40,6 +43,10 @@ public static class Defences
                         );
                     model.Glow(Hues.Hostile).Around(12).Box((0, 1.1, radius + 0.4), (1.4, 0.5, 0.6));
                 });
+
+            var room = radius + ShoulderRoom;
+            for (var yaw = 0; yaw < 180; yaw += 60)
+                map.At(at).Blocker(default, (room * 1.08f, PlinthHeight + 1, room * 1.87f), (0, yaw, 0));
 
             var top = at.Moved(y: PlinthHeight);
             var field = map.Movable("Force field", top);

@@ -57,7 +57,7 @@ public static class Fittings
         /// </summary>
         public Gate Gate(Xyz at, float yaw = 0, float width = 16)
         {
-            map.Gateway(at, yaw, width, GateHeight + 1);
+            map.GateFrame(at, yaw, width, GateHeight + 1);
             map.At(at, yaw).HazardLine((-width / 2, 0, 0), (width / 2, 0, 0), width: 3);
 
             var gate = map.Movable("Gate", at, yaw);

@@ -131,7 +131,7 @@ public static class DustLine
             .Supply((276, 0, 140))
             .Alarm("The whole nest is awake!")
             .Wait(1.5f)
-            .Fight([.. Brood(7, every: 1.9f, FieldBurrows)])
+            .Fight([.. Brood(6, every: 1.9f, FieldBurrows)])
             .Calm("That train runs to their depot. Get aboard")
             .Reach((290, 0, 190))
             .Ending(

@@ -93,8 +93,7 @@ public static class EndOfTheLine
                 Spider((-28, 0, -24)).After(1),
                 Spider((28, 0, -24)),
                 Robot((-28, 0, -56)).After(2).ByLift(),
-                Robot((28, 0, -56)).ByLift(),
-                Shooter((28, 0, -26)).After(2)
+                Robot((28, 0, -56)).ByLift()
             )
             .Calm("The main line is live. Look before you cross")
             .Supply((0, 0, -24))

@@ -134,8 +134,7 @@ public static class LongLift
                 Robot((18, Casting, 20)).After(1),
                 Robot((18, Casting, -20)),
                 Veteran((80, Casting, 12)).After(1),
-                Robot((80, Casting, -12)).After(1),
-                Robot((80, Casting, 12))
+                Robot((80, Casting, -12)).After(1)
             )
             .Calm("Floor clear. Back to the lift")
             .Supply((20, Casting, 0))

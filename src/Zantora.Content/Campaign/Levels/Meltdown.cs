@@ -132,7 +132,8 @@ public static class Meltdown
                 Drone((-60, 50, 20)),
                 Robot((-32, Control, -90)).After(1),
                 Veteran((32, Control, -90)).After(5).ByLift(),
-                Spider((0, Control, -62)).After(5)
+                Spider((0, Control, -62)).After(5),
+                Robot((-32, Control, -90)).After(2)
             )
             .Destroy(eastCooler);
 
@@ -164,7 +165,8 @@ public static class Meltdown
             .Fight(
                 Veteran((116, Control, -82)).Facing(270),
                 Robot((112, Control, -74)).After(1),
-                Robot((112, Control, -86)).After(1)
+                Robot((112, Control, -86)).After(1),
+                Spider((116, Control, -80)).After(2)
             )
             .Reach((112, Control, -80), size: 24);
 
@@ -178,7 +180,8 @@ public static class Meltdown
             .Fight(
                 Mech((112, 0, 46)).ByLift(width: 13).Tuned<Mec>(mech => mech.health = 1200),
                 Robot((84, 0, 62)).After(5),
-                Robot((140, 0, 62))
+                Robot((140, 0, 62)),
+                Veteran((112, 0, 64)).After(3)
             )
             .Open(millGate)
             .Say("The bridge is down. Jump it")

@@ -226,6 +226,7 @@ public static class NightTrain
                 Spider((0, 0, Tankers + 28)).After(1),
                 Spider((0, 0, Tankers + 28)).After(1.5f),
                 Shooter((4, 0, Tankers + 28)).After(1),
+                Spider((0, 0, Tankers + 28)).After(2),
                 Drone((-80, 20, Tankers)).After(2)
             )
             .Destroy(nearTanker, farTanker)
@@ -276,8 +277,8 @@ public static class NightTrain
         var escort = map.Backdrop.Movable("Escort", at);
         escort.Host.Add(run);
         escort.FlatCar(default, Surface.Grating, map.Theme.Steel);
-        escort.LampHoop((0, 0, -28));
-        escort.LampHoop((0, 0, 28));
+        escort.DistantLampHoop((0, 0, -28));
+        escort.DistantLampHoop((0, 0, 28));
         escort.Obelisk((8, 0, 0));
         escort.GreatEngine((0, 0, 66));
         return escort;
@@ -311,7 +312,8 @@ public static class NightTrain
         air.Add("Dust", (0, 8, 30)).Add(new ParticleSystem(dust));
     }
 
-    private static Gate Bulkhead(MapBuilder map, float z) => map.Gate((0, 0, z), width: 14);
+    // Wider than the gangway, so that the camera behind a hero who has just passed one looks between its pillars.
+    private static Gate Bulkhead(MapBuilder map, float z) => map.Gate((0, 0, z), width: 20);
 
     private static void Cars(MapBuilder map)
     {

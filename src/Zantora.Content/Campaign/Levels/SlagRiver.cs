@@ -111,7 +111,8 @@ public static class SlagRiver
                 Robot((-80, 0, 132)).After(1),
                 Veteran((-24, 0, 132)),
                 Drone((-60, 34, 260)).After(2),
-                Spider((-80, 0, 170)).After(1)
+                Spider((-80, 0, 170)).After(1),
+                Veteran((-80, 0, 132)).After(2)
             )
             .Calm("Ride the platforms round the ladle")
             .Supply((-26, 0, 152))
@@ -131,7 +132,8 @@ public static class SlagRiver
                 Robot((114, 0, 203)).After(2),
                 Spider((114, 0, 203)).After(1),
                 Robot((114, 0, 203)).After(1),
-                Spider((114, 0, 203)).After(1)
+                Spider((114, 0, 203)).After(1),
+                Veteran((114, 0, 203)).After(2)
             )
             .Calm("One more leap: onto the dam")
             .Supply((104, 0, 214))
@@ -151,7 +153,8 @@ public static class SlagRiver
                 Spider((-40, Crest, 284)).After(1),
                 Veteran((0, Crest, 306)).ByLift(),
                 Robot((-40, Crest, 300)).After(1),
-                Drone((20, Crest + 14, 276)).After(2).Holding()
+                Drone((20, Crest + 14, 276)).After(2).Holding(),
+                Shooter((-40, Crest, 292)).After(2)
             )
             .Supply((2, Crest, 310))
             .Say("One more pump")

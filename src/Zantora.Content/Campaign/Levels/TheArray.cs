@@ -18,6 +18,9 @@ public static class TheArray
     private const float Radius = 44;
     private const float Rim = Radius - 1;
 
+    // Wider than a causeway, so that the camera behind a hero who has just passed a gate looks between its pillars.
+    private const float GateWidth = 22;
+
     private static readonly Xyz Landing = (82, 0, -82);
     private static readonly Xyz Carousel = (-82, 0, -82);
     private static readonly Xyz Gale = (-82, 0, 82);
@@ -41,6 +44,7 @@ public static class TheArray
         Floes(map);
         Sea(map.Backdrop);
         map.PlayArea(default, size: 256);
+        map.CameraFloor(default, size: 256);
         map.View("overview", from: (190, 120, -210), lookingAt: (0, 0, -10));
         map.PlayerView("landing", at: Landing.Moved(x: 14, z: -14), yaw: 305);
         map.PlayerView("carousel", at: Carousel.Moved(x: 48), yaw: 270);
@@ -96,7 +100,7 @@ public static class TheArray
 
     private static void Beachhead(Story story, MapBuilder map)
     {
-        var (floe, gate) = (map.At(Landing), map.Gate(Landing.Moved(x: -Rim), yaw: 90));
+        var (floe, gate) = (map.At(Landing), map.Gate(Landing.Moved(x: -Rim), yaw: 90, width: GateWidth));
         floe.Backdrop.Dropship((58, 4, -20), yaw: 340);
         floe.Blot((-4, 0, 4), (44, 36), Surface.Ice, PolarProps.Glacier);
         floe.HabitatDome((10, 0, -32), yaw: 0, radius: 9);
@@ -124,7 +128,7 @@ public static class TheArray
 
     private static void FirstRelay(Story story, MapBuilder map)
     {
-        var (floe, gate) = (map.At(Carousel), map.Gate(Carousel.Moved(z: Rim)));
+        var (floe, gate) = (map.At(Carousel), map.Gate(Carousel.Moved(z: Rim), width: GateWidth));
         var inner = floe.SweepingBeams(default, from: 10, to: 21, speed: 24);
         var outer = floe.SweepingBeams(default, from: 25, to: 36, speed: -13, count: 3);
 
@@ -148,7 +152,7 @@ public static class TheArray
 
     private static void SecondRelay(Story story, MapBuilder map)
     {
-        var (floe, gate) = (map.At(Gale), map.Gate(Gale.Moved(x: Rim), yaw: 90));
+        var (floe, gate) = (map.At(Gale), map.Gate(Gale.Moved(x: Rim), yaw: 90, width: GateWidth));
         map.SlidingBeam((-86, 0, -30), (-86, 0, 26), length: 6, period: 9);
         map.SlidingBeam((-78, 0, 26), (-78, 0, -30), length: 6, period: 9);
         floe.WindTunnel((-36, 0, -14), yaw: 90, reach: 18);
@@ -180,7 +184,7 @@ public static class TheArray
     private static void ThirdRelay(Story story, MapBuilder map)
     {
         var floe = map.At(Mill);
-        var gate = floe.At(default, yaw: 225).Gate((0, 0, Rim));
+        var gate = floe.At(default, yaw: 225).Gate((0, 0, Rim), width: GateWidth);
         var sails = floe.SweepingBeams(default, from: 10, to: 24, speed: 20, count: 3);
         floe.At(default, yaw: 160).WindTunnel((0, 0, 39), yaw: 180, reach: 12);
         floe.At(default, yaw: 340).WindTunnel((0, 0, 39), yaw: 180, reach: 12);
@@ -225,7 +229,7 @@ public static class TheArray
             .Shake();
         foreach (var beam in beams)
             story.Stop(beam);
-        return story.Supply(at.Moved(x: 12, z: -3)).Wait(1).Calm(news);
+        return story.Supply(at.Moved(x: 14, z: -3)).Wait(1).Calm(news);
     }
 
     private static void Floes(MapBuilder map)

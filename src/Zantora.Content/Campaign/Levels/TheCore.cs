@@ -19,6 +19,9 @@ public static class TheCore
     private const float MoatFloor = -8;
     private const float IslandRadius = 68;
 
+    // The Warden's island's slabs hide a hero from its bombs, and are low enough for the camera to look over.
+    private const float SlabHeight = 4.2f;
+
     private static readonly Xyz Island = (0, 0, 310);
     private static readonly Xyz Core = (0, 0, 368);
 
@@ -342,6 +345,7 @@ public static class TheCore
     {
         var island = map.At(Island);
         map.Floe(Island, IslandRadius, 180);
+        map.CameraFloor(Island, size: 2 * IslandRadius);
         map.Backdrop.Iceberg(Core.Moved(y: MoatFloor, z: 44), size: 30);
         map.Ground(Core.Moved(y: 0.1f, z: 10), size: (52, 44), Surface.Tiles, map.Theme.Steel);
         map.Limit((-34, 0, 368), (-20, 0, 355), (20, 0, 355), (34, 0, 368));
@@ -349,9 +353,9 @@ public static class TheCore
         island.LightPool((0, 0, 34), radius: 32, Hues.Hostile, strength: 0.3f);
         foreach (var side in (float[])[-1, 1])
         {
-            island.Monolith((15 * side, 0, -38), yaw: -20 * side);
-            island.Monolith((36 * side, 0, -20), yaw: -55 * side);
-            island.Monolith((38 * side, 0, 14), yaw: 80 * side);
+            island.Monolith((15 * side, 0, -38), yaw: -20 * side, height: SlabHeight);
+            island.Monolith((36 * side, 0, -20), yaw: -55 * side, height: SlabHeight);
+            island.Monolith((38 * side, 0, 14), yaw: 80 * side, height: SlabHeight);
             foreach (var bearing in (float[])[35, 70, 105, 140])
                 island
                     .At(default, bearing * side)

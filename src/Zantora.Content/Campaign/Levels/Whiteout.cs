@@ -187,7 +187,7 @@ public static class Whiteout
                 new Shot(4, From: (8, 3, 86), LookingAt: (0, 8, 128), To: (6, 3, 74), ThenAt: (0, 9, 104))
             )
             .Battle("Mechs! Stop them, and watch the sergeant's back")
-            .Send(Veteran(West).After(6), Veteran(North).After(8), Veteran(East).After(8))
+            .Send(Veteran(West).After(6), Shooter(North).After(8), Veteran(East).After(8))
             .Defend(
                 sergeant,
                 Mech(North).To((0, 0, 88)),
@@ -195,8 +195,7 @@ public static class Whiteout
                 Robot(West),
                 Robot(North).After(2),
                 Spider(West).After(5),
-                Spider(East).After(1),
-                Robot(North).After(3)
+                Spider(East).After(1)
             )
             .Calm("The post has held");
 
