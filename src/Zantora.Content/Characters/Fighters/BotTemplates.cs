@@ -28,6 +28,13 @@ public static class BotTemplates
     /// <summary>The share of its hero's rocket damage a second that a bot is meant to deal.</summary>
     private const float RocketPunch = 0.65f;
 
+    /// <summary>
+    /// A deathmatch's bot spreads its rockets over four rivals and turns from one to another, while the human
+    /// finishes whoever it finds hurt. With the usual punch the bots wore each other down, and the human took
+    /// most of the kills between them.
+    /// </summary>
+    private const float FreeForAllPunch = 0.8f;
+
     /// <summary>The ladder's opponents dawdle less and less, and come in pairs.</summary>
     private const float LadderPunch = 0.4f;
 
@@ -39,7 +46,8 @@ public static class BotTemplates
         Of(
             Tags.Player,
             GadgetFamily.FreeForAll,
-            (root, hero) => new DEnemy { PlayerNumber = hero, HealthBarObj = AddBar(root).Self }
+            (root, hero) => new DEnemy { PlayerNumber = hero, HealthBarObj = AddBar(root).Self },
+            punch: FreeForAllPunch
         );
 
     public static IReadOnlyList<Template> BattleRoyale { get; } =
