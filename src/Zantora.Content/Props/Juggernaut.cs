@@ -5,7 +5,6 @@ using Zantora.Engine.Graphics;
 using Zantora.Engine.Graphics.Modelling;
 using Zantora.Engine.Physics;
 using Zantora.Game.Names;
-using Zantora.Game.Props;
 
 namespace Zantora.Content.Props;
 
@@ -135,16 +134,13 @@ public static class Juggernaut
         public void LampHoop(Xyz at)
         {
             map.At(at).LightPool(default, radius: 15, map.Theme.Glow, strength: 0.3f);
-            var hoop = map.Add("Lamp hoop", at);
-            hoop.Layer = Layers.MediumScenery;
             var glow = map.Theme.Glow;
-            hoop.Add(
-                new MeshRenderer
-                {
-                    Mesh = MeshBuilder.Recipe("Lamp hoop", model => ModelHoop(model, glow)),
-                    Material = new Material { Blending = Blending.Transparent },
-                }
+            var hoop = map.SeeThrough(
+                "Lamp hoop",
+                at,
+                MeshBuilder.Recipe("Lamp hoop", model => ModelHoop(model, glow))
             );
+            hoop.Layer = Layers.MediumScenery;
             foreach (var side in (float[])[-1, 1])
                 hoop.Add(
                     new BoxCollider
@@ -153,7 +149,6 @@ public static class Juggernaut
                         Centre = new(side * HoopReach, (PostTop + PostFoot) / 2, 0),
                     }
                 );
-            hoop.Add(new MetalBox());
         }
 
         /// <summary>The same hoop as a look alone, for a train that is only seen across the gap.</summary>

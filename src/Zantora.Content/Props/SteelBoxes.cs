@@ -35,21 +35,38 @@ public static class SteelBoxes
                     }
                 );
                 Furnish(box, new(Side, Height, Side), shadow: Side);
+                box.Add(new MetalBox());
             }
         );
 
-    /// <summary>What makes a box, whatever its look, cover that bots walk round and the camera sees through.</summary>
+    /// <summary>What makes a box, whatever its look, cover that bots walk round.</summary>
     public static void Furnish(SceneObject box, Vector3 size, float shadow)
     {
         box.Add(new BoxCollider { Size = size, Centre = Vector3.UnitY * size.Y / 2 });
         box.Add(new NavObstacle());
         box.Add(new BlobShadow { Radius = shadow });
-        box.Add(new MetalBox());
     }
 
     extension(MapBuilder map)
     {
         public void SteelBox(Xyz at, float yaw = 0) => map.Add(Template, at, yaw);
+
+        /// <summary>
+        /// Scenery of its own shape that turns to glass while the camera is in it; its colliders are the caller's.
+        /// </summary>
+        public SceneObject SeeThrough(string name, Xyz at, Mesh look, float yaw = 0)
+        {
+            var thing = map.Add(name, at, yaw);
+            thing.Add(
+                new MeshRenderer
+                {
+                    Mesh = look,
+                    Material = new Material { Blending = Blending.Transparent },
+                }
+            );
+            thing.Add(new MetalBox());
+            return thing;
+        }
     }
 
     private static void ModelBox(MeshBuilder model)

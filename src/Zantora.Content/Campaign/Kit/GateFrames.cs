@@ -1,8 +1,7 @@
 using Zantora.Content.Arenas.Kit;
-using Zantora.Engine.Graphics;
+using Zantora.Content.Props;
 using Zantora.Engine.Graphics.Modelling;
 using Zantora.Engine.Physics;
-using Zantora.Game.Props;
 
 namespace Zantora.Content.Campaign.Kit;
 
@@ -25,15 +24,9 @@ public static class GateFrames
             foreach (var side in (float[])[-reach, reach])
                 map.At(at, yaw).At((side, 0, 0)).Skirt(Post + 0.6, reach: 1.5f);
 
-            var frame = map.Add("Gate frame", at, yaw);
             var theme = map.Theme;
-            frame.Add(
-                new MeshRenderer
-                {
-                    Mesh = MeshBuilder.Recipe("Gate frame", model => Look(model, theme, width, height)),
-                    Material = new Material { Blending = Blending.Transparent },
-                }
-            );
+            var look = MeshBuilder.Recipe("Gate frame", model => Look(model, theme, width, height));
+            var frame = map.SeeThrough("Gate frame", at, look, yaw);
             foreach (var side in (float[])[-reach, reach])
                 frame.Add(
                     new BoxCollider { Size = new(Post, height, Post), Centre = new(side, height / 2, 0) }
@@ -45,7 +38,6 @@ public static class GateFrames
                     Centre = new(0, height + Lintel / 2, 0),
                 }
             );
-            frame.Add(new MetalBox());
         }
     }
 

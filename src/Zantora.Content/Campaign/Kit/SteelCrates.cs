@@ -16,14 +16,7 @@ public static class SteelCrates
         /// <summary>Stands on the ground, <paramref name="size"/> across, deep and high.</summary>
         public SceneObject SteelCrate(Xyz at, Xyz size, float yaw = 0)
         {
-            var crate = map.Add("Steel crate", at, yaw);
-            crate.Add(
-                new MeshRenderer
-                {
-                    Mesh = Look(size, map.Theme),
-                    Material = new Material { Blending = Blending.Transparent },
-                }
-            );
+            var crate = map.SeeThrough("Steel crate", at, Look(size, map.Theme), yaw);
             SteelBoxes.Furnish(crate, size.Vector, shadow: MathF.Max(size.X, size.Z) * 0.6f);
             return crate;
         }
