@@ -12,6 +12,10 @@ public static class BenchCommand
 {
     private const double UsualSeconds = 20;
     private const double LongestOpening = 30;
+    private static readonly JsonSerializerOptions Named = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+    };
 
     public static Command Create()
     {
@@ -55,7 +59,7 @@ public static class BenchCommand
 
     private static int Print(object line, int errors)
     {
-        Console.WriteLine(JsonSerializer.Serialize(line));
+        Console.WriteLine(JsonSerializer.Serialize(line, Named));
         return ExitCodes.For(errors);
     }
 
@@ -85,6 +89,8 @@ public static class BenchCommand
             .ToList();
 
         process.Refresh();
+        // Afterwards, so that it delays neither the first picture nor the load.
+        var machine = MachineCheck.Measure();
         var line = new
         {
             scene = plan.Scene,
@@ -97,6 +103,7 @@ public static class BenchCommand
             peakRssMb = process.PeakWorkingSet64 >> 20,
             drawCalls = Math.Round(pictures.Average(picture => picture.DrawCalls)),
             errors = folder.Log.Errors.Count,
+            machine,
         };
         return Print(line, line.errors);
 

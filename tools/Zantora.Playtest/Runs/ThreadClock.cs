@@ -4,7 +4,8 @@ namespace Zantora.Playtest.Runs;
 
 /// <summary>
 /// The processor time that the calling thread has had. Unlike the wall clock it does not count the time the
-/// thread waited for others or for a busy machine, so it tells what a picture cost its own thread.
+/// thread waited for others or for a busy machine, so it tells what a picture cost its own thread. On a virtual
+/// machine it does count the time the host took the processor away, which the guest cannot see.
 /// </summary>
 public static partial class ThreadClock
 {
