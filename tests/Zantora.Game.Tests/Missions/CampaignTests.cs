@@ -6,6 +6,7 @@ using Zantora.Game.Modes.Campaign.Scripting;
 using Zantora.Game.Names;
 using Zantora.Game.Progress;
 using Zantora.Playtest;
+using Zantora.Playtest.Journeys;
 using Zantora.Playtest.Lint;
 using Zantora.Playtest.Piloting;
 using Zantora.Playtest.Runs;
@@ -84,6 +85,22 @@ public sealed class CampaignTests : IDisposable
         Assert.Equal(first == Outcome.Won, Level.Results.GameOverUI.IsOn);
         Assert.Equal(first == Outcome.Lost, Level.GameLoseUI.IsOn);
         Assert.False(Level.ReviveOffer.IsOpen);
+    }
+
+    [Fact]
+    public void AfterALossTheBackKeyStillPausesAndThePanelCanBeAnswered()
+    {
+        world.RunFor(OpeningSeconds);
+        Level.Lose();
+        world.RunFor(2);
+        Press(Key.Escape);
+        Assert.Equal(0, world.Clock.TimeScale);
+
+        new Newcomer(world).Press("RESUME");
+        Assert.Equal(
+            (1, false, true),
+            (world.Clock.TimeScale, Level.Hud.Pause.IsShown, Level.GameLoseUI.IsOn)
+        );
     }
 
     [Fact]

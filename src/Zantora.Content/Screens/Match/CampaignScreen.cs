@@ -18,7 +18,9 @@ public sealed class CampaignScreen
     private const float LivesScale = 0.46f;
     private const float TitleDrop = 190;
     private const float BarHeight = 110;
-    private const int ReviveOrder = MatchScreen.PauseOrder - 1;
+
+    // Play goes on behind the revive offer and the lose panel, so the pause panel opens over them.
+    private const int UnderPauseOrder = MatchScreen.PauseOrder - 1;
 
     private readonly int level;
 
@@ -41,8 +43,8 @@ public sealed class CampaignScreen
         TitleBack.Self.Streak(Place.AcrossBottom(0, 4), Palette.Accent);
         TitleText = TitleBack.Self.Heading("", Place.Sized(1300, 70), 52);
 
-        ReviveOffer = AddReviveOffer(scene.Screen("Revive", ReviveOrder));
-        LosePanel = AddLosePanel(scene.Screen("Defeat", MatchScreen.ResultsOrder));
+        ReviveOffer = AddReviveOffer(scene.Screen("Revive", UnderPauseOrder));
+        LosePanel = AddLosePanel(scene.Screen("Defeat", UnderPauseOrder));
 
         var results = Match.AddResults(hasStars: false);
         results.Screen.Bonuses.DoubledSnd = MatchSounds.CoinCount;
