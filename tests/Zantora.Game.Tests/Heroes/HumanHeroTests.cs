@@ -99,6 +99,27 @@ public sealed class HumanHeroTests
     }
 
     [Theory]
+    [InlineData(10, 50, 50)]
+    [InlineData(4, 50, 20)]
+    [InlineData(4, 13, 5)]
+    [InlineData(13, 90, 117)]
+    [InlineData(21, 30, 63)]
+    public void A_shot_carries_its_power_in_tenths_of_the_damage_cut_to_a_whole(
+        int power,
+        int damage,
+        int stamped
+    )
+    {
+        using var match = new LiveDeathmatch();
+        match.Match.Human!.power = power;
+        match.Part<Weapons>().RocketDamage = damage;
+
+        match.Press(Key.MouseLeft);
+
+        Assert.Equal(stamped, Assert.Single(match.World.Every<Rocket>()).Self.Get<TargetOwner>().Damage);
+    }
+
+    [Theory]
     [InlineData(PowerUp.Shield)]
     [InlineData(PowerUp.Smoke)]
     [InlineData(PowerUp.Wave)]
