@@ -69,8 +69,8 @@ public sealed class Weapons : Component
     /// <summary>Changes both damages by the same rule, each rounded half to even.</summary>
     public void ScaleDamage(Func<float, float> change) =>
         (BulletDamage, RocketDamage) = (
-            Scalar.Round(change(BulletDamage)),
-            Scalar.Round(change(RocketDamage))
+            Vitals.RoundDamage(change(BulletDamage)),
+            Vitals.RoundDamage(change(RocketDamage))
         );
 
     public void LocalBullet(Quaternion rotate)

@@ -17,6 +17,7 @@ public sealed class HumanHeroTests
     [InlineData(10, 3, true, 4)]
     [InlineData(5, 10, false, 2)]
     [InlineData(15, 10, false, 8)]
+    [InlineData(9, 2, false, 8)] // 7.5, which floating point puts a hair below.
     public void Armour_divides_damage_and_a_boost_halves_the_rest(
         int amount,
         int armourPoints,
@@ -96,6 +97,20 @@ public sealed class HumanHeroTests
 
         var rocket = Assert.Single(match.World.Every<Rocket>()).Self;
         Assert.InRange(Vectors.Angle(rocket.Forward, mark - rocket.Position), 0, 0.2);
+    }
+
+    [Fact]
+    public void Upgrades_and_boosts_scale_the_damage_rounding_halves_to_even()
+    {
+        using var match = new LiveDeathmatch(0, (GuardedKeys.HeroDamage(0), 3));
+        var weapons = match.Part<Weapons>();
+        Assert.Equal(52, weapons.RocketDamage);
+
+        // 123.5, which floating point puts a hair below.
+        weapons.RocketDamage = 95;
+        match.Part<Powers>().StartBoost(5);
+
+        Assert.Equal(124, weapons.RocketDamage);
     }
 
     [Theory]
