@@ -19,5 +19,11 @@ public sealed class Vitals : Component
 
     public float HealthFraction => (float)health / FullHealth;
 
-    public int AfterArmour(int damage) => Scalar.Round(damage / myArmorPower);
+    public int AfterArmour(int damage) => RoundDamage(damage / myArmorPower);
+
+    /// <summary>
+    /// Rounds half to even. The factors are tenths, which floating point holds only nearly, so a half such as
+    /// 9 ÷ 1.2 lands a hair off it; a float's own seven digits put it back before rounding.
+    /// </summary>
+    public static int RoundDamage(float damage) => (int)Math.Round((decimal)damage, MidpointRounding.ToEven);
 }

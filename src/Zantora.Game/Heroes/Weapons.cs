@@ -63,13 +63,14 @@ public sealed class Weapons : Component
     private Collider ShieldCollider => field ??= Self.Get<Shield>().ShieldObject.Get<Collider>();
     private SoundSource Voice => field ??= Self.Get<SoundSource>();
 
-    public static int AtPower(int power, int damage) => (int)((float)power / Hero.NormalPower * damage);
+    // In whole numbers: a tenth in floating point is never exact, and 13 tenths of 90 would come out as 116.
+    public static int AtPower(int power, int damage) => power * damage / Hero.NormalPower;
 
     /// <summary>Changes both damages by the same rule, each rounded half to even.</summary>
     public void ScaleDamage(Func<float, float> change) =>
         (BulletDamage, RocketDamage) = (
-            Scalar.Round(change(BulletDamage)),
-            Scalar.Round(change(RocketDamage))
+            Vitals.RoundDamage(change(BulletDamage)),
+            Vitals.RoundDamage(change(RocketDamage))
         );
 
     public void LocalBullet(Quaternion rotate)

@@ -17,6 +17,7 @@ public sealed class HumanHeroTests
     [InlineData(10, 3, true, 4)]
     [InlineData(5, 10, false, 2)]
     [InlineData(15, 10, false, 8)]
+    [InlineData(9, 2, false, 8)] // 7.5, which floating point puts a hair below.
     public void Armour_divides_damage_and_a_boost_halves_the_rest(
         int amount,
         int armourPoints,
@@ -96,6 +97,41 @@ public sealed class HumanHeroTests
 
         var rocket = Assert.Single(match.World.Every<Rocket>()).Self;
         Assert.InRange(Vectors.Angle(rocket.Forward, mark - rocket.Position), 0, 0.2);
+    }
+
+    [Fact]
+    public void Upgrades_and_boosts_scale_the_damage_rounding_halves_to_even()
+    {
+        using var match = new LiveDeathmatch(0, (GuardedKeys.HeroDamage(0), 3));
+        var weapons = match.Part<Weapons>();
+        Assert.Equal(52, weapons.RocketDamage);
+
+        // 123.5, which floating point puts a hair below.
+        weapons.RocketDamage = 95;
+        match.Part<Powers>().StartBoost(5);
+
+        Assert.Equal(124, weapons.RocketDamage);
+    }
+
+    [Theory]
+    [InlineData(10, 50, 50)]
+    [InlineData(4, 50, 20)]
+    [InlineData(4, 13, 5)]
+    [InlineData(13, 90, 117)]
+    [InlineData(21, 30, 63)]
+    public void A_shot_carries_its_power_in_tenths_of_the_damage_cut_to_a_whole(
+        int power,
+        int damage,
+        int stamped
+    )
+    {
+        using var match = new LiveDeathmatch();
+        match.Match.Human!.power = power;
+        match.Part<Weapons>().RocketDamage = damage;
+
+        match.Press(Key.MouseLeft);
+
+        Assert.Equal(stamped, Assert.Single(match.World.Every<Rocket>()).Self.Get<TargetOwner>().Damage);
     }
 
     [Theory]
