@@ -116,6 +116,20 @@ public sealed class SideBotTests : IDisposable
         Assert.Equal((Sides.Enemy, 30), human.Hits[0]);
     }
 
+    [Theory]
+    [InlineData(15, 26)] // 25.5
+    [InlineData(25, 42)] // 42.5
+    [InlineData(55, 94)] // 93.5, a "TNT" blast
+    public void The_first_timer_takes_seventeen_tenths_of_a_hit_rounding_halves_to_even(int amount, int taken)
+    {
+        var bot = Spawn<AIEnemy>(BotTemplates.AiMatch[0], default);
+        bot.SetDifficulty(1, firstTimer: true);
+
+        bot.TakeDamage(amount, Sides.Player);
+
+        Assert.Equal(100 - taken, bot.health);
+    }
+
     private T Spawn<T>(Template template, Vector3 at)
         where T : SideBot => yard.World.Spawn(template, at).Get<T>();
 }

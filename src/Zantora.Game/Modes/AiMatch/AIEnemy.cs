@@ -36,7 +36,7 @@ public sealed class AIEnemy : SideBot
     }
 
     public override void TakeDamage(int amount, string id) =>
-        base.TakeDamage(FirstTimer ? Scalar.Round(amount * FirstTimerFrailty) : amount, id);
+        base.TakeDamage(FirstTimer ? Vitals.RoundDamage(amount * FirstTimerFrailty) : amount, id);
 
     /// <summary>A second pack does not make the shield last longer.</summary>
     public override void OnShieldPack()
