@@ -7,7 +7,7 @@ namespace Zantora.Game.Creatures;
 /// <summary>What each kind of hit takes from a target. With no figure, a shot takes what its stamp says.</summary>
 public readonly record struct HitTable(int Tnt, int? Bullet = null, int? Blast = null)
 {
-    /// <summary>The side whose shots do no harm. They are spent all the same.</summary>
+    /// <summary>The side whose shots do no harm. They are spent all the same, unless its blasts are let by.</summary>
     public string OwnSide { get; init; } = Sides.Enemy;
 
     /// <summary>A blast of its own side goes by it untouched, to reach whoever else stands in it.</summary>
