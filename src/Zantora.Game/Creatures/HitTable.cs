@@ -7,8 +7,11 @@ namespace Zantora.Game.Creatures;
 /// <summary>What each kind of hit takes from a target. With no figure, a shot takes what its stamp says.</summary>
 public readonly record struct HitTable(int Tnt, int? Bullet = null, int? Blast = null)
 {
-    /// <summary>The side whose shots do no harm. They are spent all the same.</summary>
+    /// <summary>The side whose shots do no harm. They are spent all the same, unless its blasts are let by.</summary>
     public string OwnSide { get; init; } = Sides.Enemy;
+
+    /// <summary>A blast of its own side goes by it untouched, to reach whoever else stands in it.</summary>
+    public bool LetsOwnBlastsBy { get; init; }
 
     /// <summary>Spends a bullet, and gives its damage. Anything else that strikes does none.</summary>
     public int Take(Collision collision)
@@ -24,6 +27,8 @@ public readonly record struct HitTable(int Tnt, int? Bullet = null, int? Blast =
     {
         if (trigger.Tag != Tags.Rocket)
             return trigger.Tag == Tags.Tnt ? Tnt : 0;
+        if (LetsOwnBlastsBy && trigger.Self.Get<TargetOwner>().AiId == OwnSide)
+            return 0;
         trigger.Enabled = false;
         return DamageOf(trigger, Blast);
     }

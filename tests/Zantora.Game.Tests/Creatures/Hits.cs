@@ -15,7 +15,7 @@ internal static class Hits
         Land(target.World.Spawn(Shots.Bullet, above, Rotations.FromAngles(pitch: 90)), damage, side);
     }
 
-    public static void Blast(SceneObject target, int damage = 11, string side = Sides.Player) =>
+    public static SceneObject Blast(SceneObject target, int damage = 11, string side = Sides.Player) =>
         Land(target.World.Spawn(Blasts.Rocket, target.Position), damage, side);
 
     public static void Tnt(SceneObject target)
@@ -24,9 +24,10 @@ internal static class Hits
         target.World.RunFor(0.05);
     }
 
-    private static void Land(SceneObject shot, int damage, string side)
+    private static SceneObject Land(SceneObject shot, int damage, string side)
     {
         shot.Get<TargetOwner>().Stamp(side, damage, shot.Position);
         shot.World.RunFor(0.05);
+        return shot;
     }
 }

@@ -163,7 +163,11 @@ public sealed class MachineTests : IDisposable
     {
         var target = world.Spawn(Targets.Generator, Ahead(25)).Get<Car>();
         (target.health, target.DieEventObject) = (107, SwitchedOff());
-        Hits.Blast(target.Self, damage: 500, Sides.Enemy);
+        var enemyBlast = Hits.Blast(target.Self, damage: 500, Sides.Enemy);
+        Assert.True(
+            enemyBlast.Get<Collider>().Enabled,
+            "an enemy's blast is left for whoever else stands in it"
+        );
         Hits.Tnt(target.Self);
         Assert.Equal(7, target.health);
         Hits.Bullet(target.Self);

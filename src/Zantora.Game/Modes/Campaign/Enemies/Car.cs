@@ -6,7 +6,7 @@ namespace Zantora.Game.Modes.Campaign.Enemies;
 /// <summary>A target for the hero's side to destroy: a truck, a generator, a pylon.</summary>
 public sealed class Car : Component, ICollisionListener, ITriggerListener
 {
-    private static readonly HitTable Hits = new(Tnt: 100);
+    private static readonly HitTable Hits = new(Tnt: 100) { LetsOwnBlastsBy = true };
 
     public int health { get; set; }
 
