@@ -138,6 +138,33 @@ public sealed class SidedMatchTests
     }
 
     [Theory]
+    [InlineData(1, new int[0])]
+    [InlineData(2, new[] { 1, 2, 3 })]
+    public void Team_bots_set_gadgets_down_only_from_the_players_third_match(int matchesBefore, int[] owners)
+    {
+        var plan = new RunPlan(SceneNames.TeamMap)
+        {
+            Seed = 4,
+            Values = [(GuardedKeys.MatchStart, matchesBefore)],
+        };
+        using var world = plan.Start(new GameOptions());
+        SortedSet<int> launched = [];
+
+        new StandIn(world, plan).Play(
+            seconds: 90,
+            until: () =>
+            {
+                foreach (var bot in world.Every<TeamPlayer>())
+                    if (bot.Bot.Ultimate.droneInUse)
+                        launched.Add(bot.PlayerId);
+                return false;
+            }
+        );
+
+        Assert.Equal(owners, launched);
+    }
+
+    [Theory]
     [InlineData("BotMap1")]
     [InlineData("BotMap2")]
     [InlineData("BotMap3")]
