@@ -1,6 +1,7 @@
 using Zantora.Engine.Audio;
 using Zantora.Engine.Physics;
 using Zantora.Game.Combat;
+using Zantora.Game.Heroes;
 using Zantora.Game.Names;
 using Zantora.Game.Progress;
 
@@ -53,7 +54,7 @@ public abstract class GadgetCore : Component, ICollisionListener, ITriggerListen
     public void OnCollision(Collision collision)
     {
         if (collision.Other.Tag == Tags.Bullet)
-            TakeDamage(Scalar.Round(DamageOf(collision.Other) / BulletArmour));
+            TakeDamage(Vitals.RoundDamage(DamageOf(collision.Other) / BulletArmour));
     }
 
     public void OnTriggerEnter(Collider other)
