@@ -4,6 +4,7 @@ using Zantora.Content.Tables;
 using Zantora.Engine.Graphics;
 using Zantora.Engine.Input;
 using Zantora.Engine.Ui;
+using Zantora.Game.FrontEnd.Boot;
 using Zantora.Game.FrontEnd.Lobby;
 using Zantora.Game.FrontEnd.Menu;
 using Zantora.Game.Heroes.Human;
@@ -128,6 +129,22 @@ public sealed class MenuTests
         }
         visit.Press("QUIT");
         Assert.Equal((true, 59), (visit.World.IsQuitRequested, Coins));
+    }
+
+    [Fact]
+    public void The_other_games_button_follows_store_links_that_come_after_the_menu()
+    {
+        using var visit = new MenuVisit();
+        visit.Press("SETTINGS");
+        Assert.False(visit.Offers("MORE GAMES"));
+
+        visit.World.Provide(new StoreData(android: "https://example.com/games"));
+        visit.World.RunFor(0.1);
+        Assert.True(visit.Offers("MORE GAMES"));
+
+        visit.World.Provide(new StoreData(android: "not a link"));
+        visit.World.RunFor(0.1);
+        Assert.False(visit.Offers("MORE GAMES"));
     }
 
     [Fact]

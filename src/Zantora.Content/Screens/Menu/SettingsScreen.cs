@@ -102,9 +102,10 @@ internal static class SettingsScreen
 
     private static void AddLinks(SceneObject row, SettingsPage settings)
     {
-        AddLink("RATE US", row.World.Get<PlatformSettings>().Links.RateUs, settings.RateUs);
-        AddLink("COMMUNITY", row.World.Get<PlatformSettings>().Links.Community, settings.OpenFacebook);
-        AddLink("MORE GAMES", Startup.storeData.android, Startup.OtherGames);
+        var links = row.World.Get<PlatformSettings>().Links;
+        AddLink("RATE US", () => links.RateUs, settings.RateUs);
+        AddLink("COMMUNITY", () => links.Community, settings.OpenFacebook);
+        AddLink("MORE GAMES", () => Startup.storeData.android, Startup.OtherGames);
         row.Button(
             "QUIT",
             Place.Sized(230, 84),
@@ -113,12 +114,22 @@ internal static class SettingsScreen
             Symbols.Exit
         );
 
-        void AddLink(string title, string? link, Action open)
+        void AddLink(string title, Func<string?> link, Action open)
         {
             var button = row.Button(title, Place.Sized(216, 84), open, Tone.Quiet);
             button.Words.FontSize = 26;
-            button.Self.SwitchedOn = row.World.Get<ILinks>().CanOpen(link);
+            row.Add(new OpenableOnly(button.Self, link));
         }
+    }
+
+    /// <summary>Shows a link's button only while its link can be opened: the store links may come after the menu.</summary>
+    private sealed class OpenableOnly(SceneObject button, Func<string?> link) : Component
+    {
+        protected override void OnCreated() => Refresh();
+
+        protected override void OnFrame() => Refresh();
+
+        private void Refresh() => button.SwitchedOn = World.Get<ILinks>().CanOpen(link());
     }
 
     private static void AddKeys(SceneObject panel)
