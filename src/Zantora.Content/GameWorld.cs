@@ -1,5 +1,6 @@
 using Zantora.Content.Boot;
 using Zantora.Content.Screens.Services;
+using Zantora.Content.Tables;
 using Zantora.Game.Names;
 using Zantora.Game.Progress;
 using Zantora.Platform.Ads;
@@ -39,7 +40,7 @@ public static class GameWorld
             {
                 Prepare = world =>
                 {
-                    FirstRun.WriteDefaultsIfNeeded();
+                    FirstRun.WriteDefaultsIfNeeded(HeroTable.All.Count);
                     options.Prepare?.Invoke(world);
                 },
             }

@@ -1,5 +1,6 @@
 using Zantora.Content.Screens.Theme;
 using Zantora.Content.Sounds;
+using Zantora.Content.Tables;
 using Zantora.Engine.Audio;
 using Zantora.Game.FrontEnd.Boot;
 using Zantora.Game.Names;
@@ -30,7 +31,7 @@ public static class BootScenes
                     .AddChild("Fanfare")
                     .With(new SoundSource { Clip = MenuSounds.Title, PlaysWhenSwitchedOn = true })
                     .Add(new SoundPlayerMenu());
-                scene.AddChild(nameof(Startup)).Add(new Startup());
+                scene.AddChild(nameof(Startup)).Add(new Startup { HeroCount = HeroTable.All.Count });
                 AddOnce(scene, PersistentObjects.Second);
             }
         );

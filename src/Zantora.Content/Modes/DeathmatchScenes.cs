@@ -14,8 +14,13 @@ namespace Zantora.Content.Modes;
 
 public static class DeathmatchScenes
 {
-    public static readonly Scene Docks = Of(SceneNames.Deathmatch1, ContainerDocks.Build, Music.Battle1);
-    public static readonly Scene Rooftops = Of(SceneNames.Deathmatch2, NeonRooftops.Build, Music.Battle2);
+    /// <summary>The arenas in the lobby's order of turns.</summary>
+    public static IReadOnlyList<Scene> All { get; } =
+    [
+        // One line an arena.
+        Of(SceneNames.Deathmatch1, ContainerDocks.Build, Music.Battle1),
+        Of(SceneNames.Deathmatch2, NeonRooftops.Build, Music.Battle2),
+    ];
 
     private static Scene Of(string name, Func<SceneObject, MapLayout> arena, SoundClip music) =>
         new(name, scene => Furnish(scene, arena(scene), music));

@@ -23,8 +23,10 @@ namespace Zantora.Content.Modes;
 /// <summary>The scenes of the AI, bot and team matches. The bot match has the AI match's arenas at another hour.</summary>
 public static class SidedScenes
 {
-    public static IReadOnlyList<Scene> All { get; } =
+    /// <summary>The rungs of the ladder take these in turn, and only the first has the selection.</summary>
+    public static IReadOnlyList<Scene> AiMatches { get; } =
     [
+        // One line an arena.
         new(
             SceneNames.AiMap(1),
             scene => AiMatch(scene, RailYard.Build(scene, Themes.Desert), Music.Battle1, hasSelection: true)
@@ -34,6 +36,14 @@ public static class SidedScenes
             scene => AiMatch(scene, Foundry.Build(scene, Themes.Foundry), Music.Battle2)
         ),
         new(SceneNames.AiMap(3), scene => AiMatch(scene, IceStation.Build(scene, Themes.Ice), Music.Battle1)),
+    ];
+
+    /// <summary>Their names, as the selection shows them, in the same order.</summary>
+    public static IReadOnlyList<string> AiMatchTitles { get; } = ["RAIL YARD", "FOUNDRY", "ICE STATION"];
+
+    public static IReadOnlyList<Scene> Duels { get; } =
+    [
+        // One line an arena.
         new(
             SceneNames.BotMap(1),
             scene => BotMatch(scene, RailYard.Build(scene, Themes.DesertAtSunset), Music.Battle2)
@@ -46,6 +56,11 @@ public static class SidedScenes
             SceneNames.BotMap(3),
             scene => BotMatch(scene, IceStation.Build(scene, Themes.IceAtNight), Music.Battle2, bombs: true)
         ),
+    ];
+
+    public static IReadOnlyList<Scene> TeamMatches { get; } =
+    [
+        // One line an arena.
         new(SceneNames.TeamMap, scene => TeamMatch(scene, JungleRuins.Build(scene))),
     ];
 
@@ -57,7 +72,7 @@ public static class SidedScenes
     )
     {
         var (screen, controller) = Furnish(scene, arena, music, stopsTime: true);
-        var ladder = new Ladder(LadderTable.All);
+        var ladder = new Ladder(LadderTable.All, SceneCatalogue.Arenas.AiMatch);
         var play = screen.Match.Play;
         screen.Match.Pause.AddRestart(AIGameManager.RestartGame);
         screen.Results.AddButton("MENU", Symbols.Home, MatchDoor.ReturnToLoby);
@@ -69,7 +84,12 @@ public static class SidedScenes
                 Board = screen.AddDuelBoard(rivalHasFlag: false),
                 Ladder = ladder,
                 Selection = hasSelection
-                    ? SelectionPage.Add(scene, ladder, () => AIGameManager.sInstance.GameStart())
+                    ? SelectionPage.Add(
+                        scene,
+                        ladder,
+                        AiMatchTitles,
+                        () => AIGameManager.sInstance.GameStart()
+                    )
                     : null,
                 HUDPlayHealthMulti = play.Panel("Second", Place.TopRight(160, 200, 380, 50))
                     .Hidden()

@@ -6,6 +6,8 @@ namespace Zantora.Content.Tables;
 /// <summary>The quests, numbered from 1 in this order, which is roughly the order in which they are met.</summary>
 public static class QuestTable
 {
+    private static int Heroes => HeroTable.All.Count;
+
     public static IReadOnlyList<QuestEntry> All { get; } =
     [
         new(
@@ -52,7 +54,7 @@ public static class QuestTable
         new("One-Hero Army", "Score 500 kills", KillRecord, 500, Reward: 200, Icons.Skull, 3),
         new("Champion", "Win 50 online battles", Win, 50, Reward: 200, Icons.Trophy, 3),
         new("Machine Tamer", "Beat 25 AI rivals", AiLevelPassed, 25, Reward: 200, ModeIcons.AiMatch, 3),
-        new("Full House", "Own all 10 heroes", UnlockHero, 10, Reward: 200, Icons.Hero, 3),
+        new("Full House", $"Own all {Heroes} heroes", UnlockHero, Heroes, Reward: 200, Icons.Hero, 3),
         new("Quartermaster", "Buy 40 upgrades", TotalUnlockItem, 40, Reward: 250, Icons.Upgrade, 3),
     ];
 }

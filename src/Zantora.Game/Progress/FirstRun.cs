@@ -3,7 +3,6 @@ namespace Zantora.Game.Progress;
 /// <summary>What a new player starts with.</summary>
 public static class FirstRun
 {
-    private const int HeroCount = 10;
     private const int HighestFlag = 2;
     public const int Coins = 100;
     public const int PowerUps = 3;
@@ -12,7 +11,8 @@ public static class FirstRun
     private const string LastDailyGift = "2/28/2018 2:29:54 PM";
 
     /// <summary>Writes the defaults if the level reads 0, as it does in a new save or a tampered one.</summary>
-    public static void WriteDefaultsIfNeeded()
+    /// <param name="heroCount">How many heroes there are: each starts with the first level of its ultimate.</param>
+    public static void WriteDefaultsIfNeeded(int heroCount)
     {
         if (DataManager.GetData(GuardedKeys.MyLevel) != 0)
             return;
@@ -24,7 +24,7 @@ public static class FirstRun
         DataManager.SetData(GuardedKeys.Flags, HighestFlag);
         DataManager.SetData(GuardedKeys.SelectedFlag, World.Current.Random.Range(0, HighestFlag + 1));
         DataManager.SetDataString(GuardedKeys.LastRewardTime, LastDailyGift);
-        for (var hero = 0; hero < HeroCount; hero++)
+        for (var hero = 0; hero < heroCount; hero++)
             DataManager.SetData(GuardedKeys.DroneOwned(hero, 0), 1);
         DataManager.CoinNumber += Coins;
         DataManager.SetData(GuardedKeys.ShieldNumber, PowerUps);

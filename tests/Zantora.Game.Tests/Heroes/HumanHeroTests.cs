@@ -1,3 +1,4 @@
+using Zantora.Content.Tables;
 using Zantora.Engine.Graphics;
 using Zantora.Engine.Input;
 using Zantora.Engine.Physics;
@@ -183,7 +184,7 @@ public sealed class HumanHeroTests
     [Fact]
     public void Every_level_of_every_ultimate_runs_and_re_arms_its_button()
     {
-        for (var hero = 0; hero < 10; hero++)
+        for (var hero = 0; hero < HeroTable.All.Count; hero++)
         for (var level = 0; level < (hero == 0 ? 8 : 3); level++)
         {
             using var match = new LiveDeathmatch(hero, (GuardedKeys.DroneSelected(hero), level));

@@ -1,3 +1,4 @@
+using Zantora.Content;
 using Zantora.Engine.Input;
 using Zantora.Game.FrontEnd.Lobby;
 using Zantora.Game.Names;
@@ -12,7 +13,8 @@ public sealed class LobbyTests
     public void Deathmatches_show_the_profiles_they_hand_over_and_alternate_their_arenas()
     {
         using var visit = new LobbyVisit();
-        foreach (var arena in new[] { SceneNames.Deathmatch2, SceneNames.Deathmatch1 })
+        var arenas = SceneCatalogue.Arenas.Deathmatch;
+        foreach (var arena in arenas.Skip(1).Append(arenas[0]))
         {
             visit.Press("ONLINE", "DEATHMATCH");
             visit.RunUntil(() => visit.CardNames.Length == 2);

@@ -1,5 +1,6 @@
 using Zantora.Content;
 using Zantora.Content.Props;
+using Zantora.Content.Tables;
 using Zantora.Engine.Input;
 using Zantora.Game.Heroes.Human;
 using Zantora.Game.Matches;
@@ -24,7 +25,7 @@ public sealed class BattleRoyaleTests
     public void Every_hero_plays_the_island_out_and_is_paid_for_its_place()
     {
         var wins = 0;
-        for (var hero = 0; hero < 10; hero++)
+        for (var hero = 0; hero < HeroTable.All.Count; hero++)
         {
             var report = Playthrough.InMemory(Plan with { Hero = hero, Seed = hero }, CheckRewards);
 

@@ -1,4 +1,5 @@
 using Zantora.Content;
+using Zantora.Content.Tables;
 using Zantora.Engine.Input;
 using Zantora.Game.Combat;
 using Zantora.Game.Matches;
@@ -21,7 +22,7 @@ public sealed class DeathmatchTests
     public void Every_hero_plays_the_arena_out_and_is_paid_for_its_place(string scene)
     {
         var wins = 0;
-        for (var hero = 0; hero < 10; hero++)
+        for (var hero = 0; hero < HeroTable.All.Count; hero++)
         {
             var report = Playthrough.InMemory(new RunPlan(scene) { Hero = hero, Seed = hero }, CheckRewards);
 

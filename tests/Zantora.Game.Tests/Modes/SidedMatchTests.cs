@@ -1,4 +1,5 @@
 using Zantora.Content;
+using Zantora.Content.Tables;
 using Zantora.Engine.Input;
 using Zantora.Game.Bots;
 using Zantora.Game.Matches;
@@ -34,10 +35,11 @@ public sealed class SidedMatchTests
         var wins = new bool[30];
         for (var rung = 0; rung < wins.Length; rung++)
         {
-            // Three arenas and ten heroes, so that every pairing comes up once.
-            var plan = new RunPlan(SceneNames.AiMap(rung % 3 + 1))
+            // With three arenas and ten heroes, thirty rungs bring every pairing once.
+            var arenas = SceneCatalogue.Arenas.AiMatch;
+            var plan = new RunPlan(arenas[rung % arenas.Count])
             {
-                Hero = rung % 10,
+                Hero = rung % HeroTable.All.Count,
                 Seed = rung,
                 Values = [(GuardedKeys.LastAiEnemySelect, rung)],
             };
@@ -90,7 +92,7 @@ public sealed class SidedMatchTests
     public void Every_hero_plays_a_team_match_out_and_is_paid()
     {
         HashSet<string> outcomes = [];
-        for (var hero = 0; hero < 10; hero++)
+        for (var hero = 0; hero < HeroTable.All.Count; hero++)
             Playthrough
                 .InMemory(
                     new RunPlan(SceneNames.TeamMap) { Hero = hero, Seed = hero },

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Zantora.Content.Tables;
 using Zantora.Game.Names;
 using Zantora.Playtest.Runs;
 
@@ -9,8 +10,6 @@ namespace Zantora.Playtest.Commands;
 /// <summary>The argument and options that the commands which play a scene have in common.</summary>
 public static class RunOptions
 {
-    private const int HeroCount = 10;
-
     private static readonly Argument<string> Scene = new Argument<string>("SCENE").AcceptOnlyFromAmong(
         ToolScenes.EveryName
     );
@@ -19,7 +18,7 @@ public static class RunOptions
         "--hero",
         "The player's hero.",
         0,
-        HeroCount - 1,
+        HeroTable.All.Count - 1,
         usual: 0
     );
     private static readonly Option<int> Level = Ranged(

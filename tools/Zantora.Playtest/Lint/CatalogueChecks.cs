@@ -1,6 +1,8 @@
 using System.Reflection;
 using Zantora.Content;
+using Zantora.Content.Modes;
 using Zantora.Game.Names;
+using Zantora.Playtest.Modes;
 using Zantora.Playtest.Runs;
 
 namespace Zantora.Playtest.Lint;
@@ -16,6 +18,18 @@ public static class CatalogueChecks
             yield return $"The scenes must begin with {SceneNames.PreSplash} and {SceneNames.Lobby}.";
         foreach (var (name, _) in names.CountBy(name => name).Where(named => named.Value > 1))
             yield return $"The scene {name} is listed twice.";
+    }
+
+    /// <summary>Every scene in which a hero is played belongs to a mode that the lobby and this tool can enter.</summary>
+    public static IEnumerable<string> ArenasBelongToModes()
+    {
+        var playable = SceneCatalogue.Playable.Select(scene => scene.Name).ToHashSet();
+        foreach (var scene in playable.Where(scene => ModeDriver.For(scene) is null))
+            yield return $"The scene {scene} is in no mode's list of arenas.";
+        foreach (var arena in SceneCatalogue.Arenas.All.Where(arena => !playable.Contains(arena)))
+            yield return $"The arena {arena} is not a playable scene.";
+        if (SidedScenes.AiMatchTitles.Count != SidedScenes.AiMatches.Count)
+            yield return "Each arena of the AI match needs its title on the selection.";
     }
 
     /// <summary>Builds each template under a switched-off holder, so that it needs no match around it.</summary>

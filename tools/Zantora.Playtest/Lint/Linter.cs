@@ -13,6 +13,7 @@ public static class Linter
     private static readonly Func<IEnumerable<string>>[] ContentChecks =
     [
         CatalogueChecks.ScenesAreInOrder,
+        CatalogueChecks.ArenasBelongToModes,
         CatalogueChecks.TemplatesBuild,
     ];
 

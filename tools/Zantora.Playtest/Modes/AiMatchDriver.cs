@@ -1,8 +1,8 @@
+using Zantora.Content;
 using Zantora.Content.Tables;
 using Zantora.Engine.Input;
 using Zantora.Game.FrontEnd.Lobby;
 using Zantora.Game.Modes.AiMatch;
-using Zantora.Game.Names;
 using Zantora.Game.Progress;
 using Zantora.Playtest.Piloting;
 
@@ -15,12 +15,8 @@ public sealed class AiMatchDriver : DuelDriver
     /// <summary>Unlocks the selected rung, after moving on to the next that is played in this arena.</summary>
     public override void Prepare(string scene)
     {
-        var ladder = new Ladder(LadderTable.All);
-        for (
-            var tries = 0;
-            tries < Ladder.ArenaCount && SceneNames.AiMap(ladder.SelectedArena) != scene;
-            tries++
-        )
+        var ladder = new Ladder(LadderTable.All, SceneCatalogue.Arenas.AiMatch);
+        for (var tries = 0; tries < ladder.Arenas.Count && ladder.SelectedScene != scene; tries++)
             ladder.Selected++;
         DataManager.SetData(GuardedKeys.AiLevelPassed, Math.Max(Ladder.Unlocked, ladder.Selected));
     }

@@ -1,14 +1,12 @@
+using Zantora.Content;
 using Zantora.Game.FrontEnd.Lobby;
 using Zantora.Game.Matches;
-using Zantora.Game.Names;
-using Zantora.Game.Progress;
 
 namespace Zantora.Playtest.Modes;
 
 public sealed class DeathmatchDriver : FreeForAllDriver
 {
-    public override void Prepare(string scene) =>
-        DataManager.SetData(GuardedKeys.DeathMatchType, scene == SceneNames.Deathmatch1 ? 1 : 0);
+    public override void Prepare(string scene) => SceneCatalogue.Arenas.MakeNextDeathmatch(scene);
 
     public override void Enter(LobbyMainMenu lobby, string scene) => lobby.PlayDeathmatch();
 

@@ -1,3 +1,5 @@
+using Zantora.Content;
+using Zantora.Content.Campaign;
 using Zantora.Game.FrontEnd.Lobby;
 using Zantora.Game.Matches;
 using Zantora.Game.Names;
@@ -21,19 +23,22 @@ public abstract class ModeDriver
     public virtual bool EndsOnlyInDeath => false;
 
     /// <summary>The driver for a scene; none for a scene in which no hero is played.</summary>
-    public static ModeDriver? For(string scene) =>
-        scene.TrimEnd("0123456789".ToCharArray()) switch
+    public static ModeDriver? For(string scene)
+    {
+        var arenas = SceneCatalogue.Arenas;
+        return scene switch
         {
-            "AiMap" => new AiMatchDriver(),
-            "BotMap" => new BotMatchDriver(),
-            "TeamMap" => new TeamMatchDriver(),
-            "CampaignMap" => new CampaignDriver(),
-            "BattleRoyale" => new BattleRoyaleDriver(),
-            "Deathmatch" => new DeathmatchDriver(),
-            "Tutorial" => new TutorialDriver(),
-            SceneNames.ZombieMap => new ZombieDriver(),
+            SceneNames.Tutorial => new TutorialDriver(),
+            _ when arenas.Deathmatch.Contains(scene) => new DeathmatchDriver(),
+            _ when arenas.BattleRoyale.Contains(scene) => new BattleRoyaleDriver(),
+            _ when arenas.AiMatch.Contains(scene) => new AiMatchDriver(),
+            _ when arenas.Duel.Contains(scene) => new BotMatchDriver(),
+            _ when arenas.TeamMatch.Contains(scene) => new TeamMatchDriver(),
+            _ when arenas.Zombies.Contains(scene) => new ZombieDriver(),
+            _ when CampaignScenes.All.Any(level => level.Name == scene) => new CampaignDriver(),
             _ => null,
         };
+    }
 
     /// <summary>Writes whatever stored values lead the lobby to this very scene.</summary>
     public virtual void Prepare(string scene) { }

@@ -1,3 +1,4 @@
+using Zantora.Content.Tables;
 using Zantora.Playtest.Runs;
 
 namespace Zantora.Playtest.Shots;
@@ -35,7 +36,7 @@ public static class PlayShots
         {
             Seed = 1,
             IsSturdy = true,
-            Hero = scene.Sum(letter => letter) % 10,
+            Hero = scene.Sum(letter => letter) % HeroTable.All.Count,
         };
 
     /// <summary>Plays on to the end, and lets the results count up.</summary>

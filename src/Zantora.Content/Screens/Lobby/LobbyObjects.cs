@@ -47,6 +47,7 @@ public static class LobbyObjects
 
         var lobby = new LobbyMainMenu
         {
+            Arenas = SceneCatalogue.Arenas,
             LobbyPanel = panel,
             ModeSelectRoot = modes.Select,
             OnlinePlayModeLock = modes.OnlineLock,

@@ -15,7 +15,6 @@ public static class SelectionPage
     private const int HardestDifficulty = 5;
     private const float SkullSize = 52;
 
-    private static readonly string[] ArenaNames = ["RAIL YARD", "FOUNDRY", "ICE STATION"];
     private static readonly Colour[] DifficultyColours =
     [
         Palette.Slate,
@@ -25,7 +24,13 @@ public static class SelectionPage
         Palette.Danger.Darker(0.15f),
     ];
 
-    public static SelectionPanel Add(SceneObject scene, Ladder ladder, Action start)
+    /// <param name="arenaTitles">The ladder's arenas, as the page names them.</param>
+    public static SelectionPanel Add(
+        SceneObject scene,
+        Ladder ladder,
+        IReadOnlyList<string> arenaTitles,
+        Action start
+    )
     {
         var page = scene.Screen("Selection", MatchScreen.PauseOrder - 1).Shade("PreHUD", darkness: 0.62f);
         page.BackButton(MatchDoor.ReturnToLoby);
@@ -83,7 +88,7 @@ public static class SelectionPage
             var rung = ladder.AiCharacters[number];
             (name.Value, arena.Value, bomb.Enabled) = (
                 rung.name.ToUpperInvariant(),
-                ArenaNames[ladder.SelectedArena - 1],
+                arenaTitles[ladder.SelectedArena],
                 rung.haveBomb
             );
             difficulty.Size = new Vector2(rung.Difficulty, 1) * SkullSize;

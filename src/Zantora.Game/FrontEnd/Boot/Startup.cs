@@ -15,6 +15,9 @@ public sealed class Startup : Component
     private const float SecondsBeforeDownload = 1;
     private static readonly TimeSpan DownloadTimeout = TimeSpan.FromSeconds(20);
 
+    /// <summary>How many heroes the table holds.</summary>
+    public required int HeroCount { get; init; }
+
     public static StoreData storeData
     {
         get => World.Current.Find<StoreData>() ?? new StoreData();
@@ -45,7 +48,7 @@ public sealed class Startup : Component
         Start(GetStoreData());
         DataManager.AddData(GuardedKeys.GameOpen);
         DataManager.SetData(GuardedKeys.FirstTimeMenu, 1);
-        FirstRun.WriteDefaultsIfNeeded();
+        FirstRun.WriteDefaultsIfNeeded(HeroCount);
 
         var needsTutorial = PlainData.GetInt(PlainKeys.PassTutorial) == 0;
         After(TitleSeconds, needsTutorial ? GoToTutorial : GoToGame);

@@ -37,6 +37,9 @@ public sealed class LobbyMainMenu : Component
     private SceneObject? lobbyPlayerSlot;
     private SceneObject? lobbyPlayerSlotMain;
 
+    /// <summary>The scenes of every mode, among which the searches and the offline modes choose.</summary>
+    public required ModeArenas Arenas { get; init; }
+
     public required SceneObject LobbyPanel { get; init; }
     public required SceneObject ModeSelectRoot { get; init; }
     public required SceneObject OfflineRoot { get; init; }
@@ -137,11 +140,11 @@ public sealed class LobbyMainMenu : Component
     public void LoadAiGame()
     {
         MarkFirstBattle();
-        if (Launch(SceneNames.AiMap(1)))
+        if (Launch(Arenas.AiMatch[0]))
             HideOnlineRoot();
     }
 
-    public void LoadZombieMode() => Launch(SceneNames.ZombieMap);
+    public void LoadZombieMode() => Launch(Arenas.Zombies[0]);
 
     public void LoadMission(int num)
     {

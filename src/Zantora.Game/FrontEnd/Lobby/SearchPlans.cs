@@ -1,6 +1,3 @@
-using Zantora.Game.Names;
-using Zantora.Game.Progress;
-
 namespace Zantora.Game.FrontEnd.Lobby;
 
 /// <summary>The four searches: whose cards appear, at what pace, and in which arena the match is played.</summary>
@@ -15,7 +12,7 @@ internal static class SearchPlans
             ShowOwnCard = lobby.SetBotPlayerMain,
             MakeProfiles = creator => manager.botProfile = creator.GetProfile(),
             Reveal = Reveal(),
-            ChooseScene = () => SceneNames.BotMap(lobby.Random.OneIn(2) ? 1 : lobby.Random.Range(2, 4)),
+            ChooseScene = () => lobby.Arenas.NextDuel(lobby.Random),
             RemoveCards = (Action)lobby.RemoveBotPlayer + lobby.RemoveBotPlayerMain,
         };
 
@@ -34,7 +31,7 @@ internal static class SearchPlans
             ShowOwnCard = () => lobby.SetBotPlayerTeam(0),
             MakeProfiles = creator => creator.GetProfileTeam(),
             Reveal = Reveal(),
-            ChooseScene = () => SceneNames.TeamMap,
+            ChooseScene = () => lobby.Arenas.TeamMatch[0],
             RemoveCards = lobby.RemoveBotPlayerTeam,
         };
 
@@ -56,7 +53,7 @@ internal static class SearchPlans
             ShowOwnCard = () => lobby.SetBotPlayerDeathmatch(0),
             MakeProfiles = creator => creator.GetProfileTeam(),
             Reveal = Reveal(),
-            ChooseScene = TakeNextDeathmatchArena,
+            ChooseScene = lobby.Arenas.NextDeathmatch,
             RemoveCards = lobby.RemoveBotPlayerDeathmatch,
         };
 
@@ -83,7 +80,7 @@ internal static class SearchPlans
             },
             MakeProfiles = creator => creator.GetProfileTeam(),
             Reveal = Reveal(),
-            ChooseScene = () => SceneNames.BattleRoyale,
+            ChooseScene = () => lobby.Arenas.BattleRoyale[0],
             RemoveCards = (Action)lobby.RemoveBotPlayerDeathmatch + lobby.ResetBattleRoyale,
         };
 
@@ -96,12 +93,5 @@ internal static class SearchPlans
             }
             yield return 1.5f;
         }
-    }
-
-    private static string TakeNextDeathmatchArena()
-    {
-        var isSecondsTurn = DataManager.GetData(GuardedKeys.DeathMatchType) == 0;
-        DataManager.SetData(GuardedKeys.DeathMatchType, isSecondsTurn ? 1 : 0);
-        return isSecondsTurn ? SceneNames.Deathmatch2 : SceneNames.Deathmatch1;
     }
 }

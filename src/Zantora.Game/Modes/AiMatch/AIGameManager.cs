@@ -40,8 +40,8 @@ public sealed class AIGameManager : Duel<AIEnemy>
 
     public void GameStart()
     {
-        if (Selection is not null && Ladder.SelectedArena > 1)
-            LobbyManager.s_Singleton.lobbyMainMenu.Launch(SceneNames.AiMap(Ladder.SelectedArena));
+        if (Selection is not null && Ladder.SelectedArena > 0)
+            LobbyManager.s_Singleton.lobbyMainMenu.Launch(Ladder.SelectedScene);
         else if (aiPlayer is null)
             Start(RunGameStart(Ladder.AiCharacters[Ladder.Selected]));
     }

@@ -3,10 +3,10 @@ using Zantora.Game.Progress;
 namespace Zantora.Game.Modes.AiMatch;
 
 /// <summary>The opponents in order, and how far up them the player has come.</summary>
-public sealed class Ladder(IReadOnlyList<AiCharacterSetting> aiCharacters)
+/// <param name="aiCharacters">The rungs, from the easiest.</param>
+/// <param name="arenas">The scenes that the rungs take in turn.</param>
+public sealed class Ladder(IReadOnlyList<AiCharacterSetting> aiCharacters, IReadOnlyList<string> arenas)
 {
-    public const int ArenaCount = 3;
-
     public IReadOnlyList<AiCharacterSetting> AiCharacters => aiCharacters;
 
     /// <summary>The highest rung that may be chosen.</summary>
@@ -18,8 +18,12 @@ public sealed class Ladder(IReadOnlyList<AiCharacterSetting> aiCharacters)
         set => DataManager.SetData(GuardedKeys.LastAiEnemySelect, value);
     }
 
-    /// <summary>The rungs take the arenas in turn. They are numbered from 1.</summary>
-    public int SelectedArena => Selected % ArenaCount + 1;
+    public IReadOnlyList<string> Arenas => arenas;
+
+    /// <summary>The rungs take the arenas in turn, from the first.</summary>
+    public int SelectedArena => Selected % arenas.Count;
+
+    public string SelectedScene => arenas[SelectedArena];
 
     /// <summary>Beating the newest opponent unlocks the next one, and selects it.</summary>
     public void RecordWin()
