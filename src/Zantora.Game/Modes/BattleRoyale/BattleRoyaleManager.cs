@@ -2,6 +2,7 @@ using Zantora.Engine.Animation;
 using Zantora.Engine.Ui;
 using Zantora.Game.Heroes;
 using Zantora.Game.Matches;
+using Zantora.Game.Modes.Deathmatch;
 using Zantora.Game.Names;
 using Zantora.Game.Progress;
 
@@ -83,6 +84,7 @@ public sealed class BattleRoyaleManager : FreeForAllMatch
     {
         var humansStart = Random.Pick(SpawnPositions);
         EnrolHuman(humansStart, BattleType.battleRoyale, StartingPower);
+        ((DPlayer)Human!).Rules = new RoyaleRules(this);
         foreach (var start in SpawnPositions.Where(start => start != humansStart).Take(MaxPlayers - 1))
             EnrolBot(start, BattleType.battleRoyale, StartingPower)
                 .Startup(start.DistanceTo(humansStart) > FarStart ? FarBotsWakeAfter : NearBotsWakeAfter);

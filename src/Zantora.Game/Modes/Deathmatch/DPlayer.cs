@@ -8,18 +8,17 @@ using Zantora.Game.Progress;
 
 namespace Zantora.Game.Modes.Deathmatch;
 
-/// <summary>The player's hero in the deathmatch and in the battle royale.</summary>
+/// <summary>The player's hero in the deathmatch and in the battle royale, which gives it rules of its own.</summary>
 public sealed class DPlayer : Hero, IHeroRules
 {
-    private const float RespawnDelay = 3;
-    private const float DefeatDelay = 1;
     private const float Earshot = 80;
-    private const int StarScore = 2;
-    private const int ZoneDamage = 5;
 
     private readonly List<Collider> listeners = [];
 
     public required Template MatchStarPrefabe { get; init; }
+
+    /// <summary>The deathmatch's, unless the match that creates the hero gives its own before the first frame.</summary>
+    public IDPlayerRules Rules { get; set; } = DeathmatchRules.Instance;
 
     public HumanHero Human => field ??= Self.Get<HumanHero>();
     public bool IsPlaying => Match._running;
@@ -27,7 +26,6 @@ public sealed class DPlayer : Hero, IHeroRules
     public IItemSupply Supply => Match.Items;
 
     private LevelManager Match => field ??= LevelManager.sInstance;
-    private bool IsInRoyale => battleType == BattleType.battleRoyale;
 
     public override void GameOver() => Human.GameOver();
 
@@ -48,15 +46,7 @@ public sealed class DPlayer : Hero, IHeroRules
     public void OnMatchStar()
     {
         starNumber++;
-        if (IsInRoyale)
-        {
-            power++;
-            Match.PowerLevelup();
-        }
-        else
-        {
-            score += StarScore;
-        }
+        Rules.OnMatchStar(this);
     }
 
     public void OnKilled(string killerId)
@@ -65,13 +55,7 @@ public sealed class DPlayer : Hero, IHeroRules
         HumanHero.ReleaseCamera();
         if (!Human.Motor.inJump)
             World.Spawn(MatchStarPrefabe, Self.Position.Raised(1));
-        if (IsInRoyale)
-        {
-            After(DefeatDelay, Match.LoseGame);
-            return;
-        }
-        After(RespawnDelay, Respawn);
-        Match.Respawn();
+        Rules.OnKilled(this);
     }
 
     public void Respawn() => Human.Respawn(Match.FindSpownPosition());
@@ -82,10 +66,7 @@ public sealed class DPlayer : Hero, IHeroRules
         weapons.AiId = id;
         weapons.Power = Self.Get<Powers>().BlizzardPower = () => power;
         SetMyName(DataManager.playerName, DataManager.GetData(GuardedKeys.MyLevel));
-        if (!IsInRoyale)
-            return;
-        var zone = World.GetNamed(ObjectNames.PlayZoneCylinder);
-        Every(1, () => CheckPlayZoneCylinder(zone), firstAfter: 2);
+        Rules.Begin(this);
     }
 
     private void SendShootAlarm()
@@ -94,13 +75,5 @@ public sealed class DPlayer : Hero, IHeroRules
         foreach (var listener in listeners)
             if (listener.Tag == Tags.Player)
                 listener.Self.Find<Hero>()?.ReceiveShootAlarm(id);
-    }
-
-    private void CheckPlayZoneCylinder(SceneObject zone)
-    {
-        var isOutside = Self.DistanceTo(zone) > zone.LocalScale.X / 2;
-        if (isOutside)
-            Human.TakeDamage(ZoneDamage, "");
-        Match.PlayZone(isOutside);
     }
 }
