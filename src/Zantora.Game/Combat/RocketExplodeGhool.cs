@@ -3,7 +3,10 @@ using Zantora.Game.Names;
 
 namespace Zantora.Game.Combat;
 
-/// <summary>A blast on a fuse, which goes off early when a hero comes into its trigger.</summary>
+/// <summary>
+/// A blast on a fuse, which goes off early when a hero comes into its trigger.
+/// No scene places it: it is kept as one of the game's rules, ready for a scene that wants it.
+/// </summary>
 public sealed class RocketExplodeGhool : Component, ITriggerListener
 {
     public float Wait { get; init; } = 2.5f;

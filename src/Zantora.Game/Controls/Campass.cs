@@ -3,7 +3,10 @@ using Zantora.Engine.Ui;
 
 namespace Zantora.Game.Controls;
 
-/// <summary>Turns a marker on the screen toward a place in the world, as the main camera sees it.</summary>
+/// <summary>
+/// Turns a marker on the screen toward a place in the world, as the main camera sees it.
+/// No scene places it: it is kept as one of the game's rules, ready for a scene that wants it.
+/// </summary>
 public sealed class Campass : Component
 {
     public required UiRect ShotMarkerRect { get; init; }

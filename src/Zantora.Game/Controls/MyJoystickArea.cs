@@ -3,7 +3,10 @@ using Zantora.Engine.Ui;
 
 namespace Zantora.Game.Controls;
 
-/// <summary>A move stick whose origin trails after a finger that strays far from it.</summary>
+/// <summary>
+/// A move stick whose origin trails after a finger that strays far from it.
+/// No scene places it: it is kept as one of the game's rules, ready for a scene that wants it.
+/// </summary>
 public sealed class MyJoystickArea : Component, IPressHandler, IDragHandler
 {
     private const float ReferenceHeight = 800;

@@ -4,7 +4,10 @@ using Zantora.Engine.Ui;
 
 namespace Zantora.Game.Props;
 
-/// <summary>Shows how long a picture takes, in small white letters at the top left. It brings its own canvas.</summary>
+/// <summary>
+/// Shows how long a picture takes, in small white letters at the top left. It brings its own canvas.
+/// No scene places it: it is kept as one of the game's rules, ready for a scene that wants it.
+/// </summary>
 public sealed class FPSCounter : Component, IPictureListener
 {
     private const float Smoothing = 0.1f;

@@ -2,7 +2,10 @@ using Zantora.Engine.Input;
 
 namespace Zantora.Game.Props;
 
-/// <summary>Follows the rotation of a target that the arrow keys turn by quarters.</summary>
+/// <summary>
+/// Follows the rotation of a target that the arrow keys turn by quarters.
+/// No scene places it: it is kept as one of the game's rules, ready for a scene that wants it.
+/// </summary>
 public sealed class RotateBox : Component
 {
     private static readonly (Key Key, Quaternion Turn)[] QuarterTurns =
