@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging;
 using Zantora.Content;
 using Zantora.Content.Art;
 using Zantora.Desktop.Audio;
@@ -56,6 +57,7 @@ public sealed class DesktopGame : IDisposable
         var pacer = new TickPacer();
         var counted = Stopwatch.GetTimestamp();
         Step(ticks: 0);
+        LogFirstPicture();
         while (!World.IsQuitRequested)
         {
             CountTime();
@@ -132,6 +134,14 @@ public sealed class DesktopGame : IDisposable
         painter.Draw(World, Framebuffer.OfWindow(window.Gl, display.Width, display.Height));
         window.VerticalSync = display.VerticalSync;
         window.Present();
+    }
+
+    /// <summary>How long a launch takes to show something, for whoever measures it.</summary>
+    private void LogFirstPicture()
+    {
+        using var process = Process.GetCurrentProcess();
+        var ms = (DateTime.Now - process.StartTime).TotalMilliseconds;
+        World.Log.LogInformation("First picture {Ms:F0} ms after the start", ms);
     }
 
     private void QuitInOrder(PosixSignalContext signal)

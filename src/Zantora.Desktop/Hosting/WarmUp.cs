@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Zantora.Content;
@@ -48,6 +49,17 @@ public static class WarmUp
     public static void StartOnFighting() =>
         new Thread(() => Compile(FightingNamespaces)) { IsBackground = true }.Start();
 
+    // Only what is there needs compiling, and the game's own assemblies are published whole (TrimmerRootAssembly).
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2026",
+        Justification = "A type that is gone needs no compiling."
+    )]
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2070",
+        Justification = "A method that is gone needs no compiling."
+    )]
     private static void Compile(string[] namespaces)
     {
         var methods = new[] { typeof(World), typeof(Hero), typeof(Effect), typeof(WarmUp) }

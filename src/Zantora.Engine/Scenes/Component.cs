@@ -1,6 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zantora.Engine.Scenes;
 
 /// <summary>A behaviour or a piece of data on a scene object. The world calls it at fixed moments.</summary>
+// The loop asks each class which of the moments it answers.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Component
 {
     private bool isEnabled = true;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Zantora.Engine.Scenes;
@@ -57,7 +58,9 @@ internal sealed class ComponentLoop
         list.Insert(index, component);
     }
 
-    private static Moment[] FindOverrides(Type type) =>
+    private static Moment[] FindOverrides(
+        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type
+    ) =>
         Array.FindAll(
             Recurring,
             moment =>
@@ -74,7 +77,9 @@ internal sealed class ComponentLoop
         component.Call(Moment.FirstFrame);
     }
 
-    private Moment[] MomentsAnsweredBy(Type type)
+    private Moment[] MomentsAnsweredBy(
+        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type
+    )
     {
         if (!answeredMoments.TryGetValue(type, out var moments))
             answeredMoments[type] = moments = FindOverrides(type);

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Text.Json.Serialization;
 using Zantora.Platform.Storage;
 
 namespace Zantora.Platform.Analytics;
@@ -10,11 +9,6 @@ public sealed class AnalyticsFile : IAnalytics
 {
     public const string Name = "analytics.jsonl";
     public const int MaxBytes = 256 * 1024;
-
-    private static readonly JsonSerializerOptions Json = new()
-    {
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    };
 
     private readonly World world;
     private readonly ServiceFile file;
@@ -32,12 +26,7 @@ public sealed class AnalyticsFile : IAnalytics
 
     public void Send(string name, params IReadOnlyList<(string Name, object Value)> parameters)
     {
-        var line = new
-        {
-            time = world.WallClock.GetUtcNow(),
-            @event = name,
-            parameters = parameters.ToDictionary(),
-        };
-        file.Append(JsonSerializer.Serialize(line, Json), MaxBytes);
+        var line = new AnalyticsLine(world.WallClock.GetUtcNow(), name, parameters.ToDictionary());
+        file.Append(JsonSerializer.Serialize(line, AnalyticsJson.Default.AnalyticsLine), MaxBytes);
     }
 }

@@ -18,7 +18,7 @@ public sealed class LocalGamesService : IGamesService
     {
         (this.world, this.screens) = (world, screens);
         file = new ServiceFile(folder, FileName, world.Log);
-        profile = file.Read<Profile>(read => read.IsWhole()) ?? new Profile([], []);
+        profile = file.Read(ServiceJson.Default.Profile, read => read.IsWhole()) ?? new Profile([], []);
     }
 
     public bool IsSignedIn { get; private set; }
@@ -33,7 +33,7 @@ public sealed class LocalGamesService : IGamesService
         if (!IsSignedIn || percent <= (profile.Achievements.GetValueOrDefault(achievement)?.Value ?? 0))
             return;
         profile.Achievements[achievement] = ReachedNow(percent);
-        file.Write(profile);
+        file.Write(profile, ServiceJson.Default.Profile);
     }
 
     public void ReportScore(string leaderboard, int score, Action<bool> answer)
@@ -46,7 +46,7 @@ public sealed class LocalGamesService : IGamesService
             [
                 .. scores.Append(ReachedNow(score)).OrderByDescending(entry => entry.Value).Take(ScoresKept),
             ];
-            file.Write(profile);
+            file.Write(profile, ServiceJson.Default.Profile);
         }
         world.Post(() => answer(isAccepted));
     }
@@ -60,7 +60,7 @@ public sealed class LocalGamesService : IGamesService
 
     private Standing ReachedNow(int value) => new(value, world.WallClock.GetLocalNow());
 
-    private sealed record Profile(
+    internal sealed record Profile(
         Dictionary<string, Standing> Achievements,
         Dictionary<string, Standing[]> Leaderboards
     )

@@ -14,14 +14,18 @@ public sealed class LocalNotifications : INotifications
     public LocalNotifications(World world, string? folder, INotices notices)
     {
         file = new ServiceFile(folder, FileName, world.Log);
-        schedule = file.Read<List<Notification>>(read => read.TrueForAll(entry => entry is not null)) ?? [];
+        schedule =
+            file.Read(
+                ServiceJson.Default.ListNotification,
+                read => read.TrueForAll(entry => entry is not null)
+            ) ?? [];
 
         // After a long absence several are due. The first is the one with news, and one is enough.
         var now = world.WallClock.GetUtcNow();
         if (schedule.Where(entry => entry.FireTime <= now).MinBy(entry => entry.FireTime) is not { } due)
             return;
         schedule.RemoveAll(entry => entry.FireTime <= now);
-        file.Write(schedule);
+        file.Write(schedule, ServiceJson.Default.ListNotification);
         world.Post(() => notices.Remind(due));
     }
 
@@ -34,12 +38,12 @@ public sealed class LocalNotifications : INotifications
         if (!channels.Contains(notification.Channel))
             return;
         schedule.Add(notification);
-        file.Write(schedule);
+        file.Write(schedule, ServiceJson.Default.ListNotification);
     }
 
     public void CancelAll()
     {
         schedule.Clear();
-        file.Write(schedule);
+        file.Write(schedule, ServiceJson.Default.ListNotification);
     }
 }

@@ -28,13 +28,13 @@ public sealed class LocalRemoteConfig(World world, PlatformSettings settings) : 
     public string? GetJson(string key) =>
         !values.TryGetValue(key, out var value) ? null
         : value.ValueKind == JsonValueKind.String ? value.GetString()
-        : JsonSerializer.Serialize(value);
+        : JsonSerializer.Serialize(value, PlainJson.Default.JsonElement);
 
     private static Dictionary<string, JsonElement>? Parse(string text)
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text);
+            return JsonSerializer.Deserialize(text, PlainJson.Default.DictionaryStringJsonElement);
         }
         catch (JsonException)
         {

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Text.Json.Serialization;
 
 namespace Zantora.Platform.Settings;
 
@@ -14,14 +13,6 @@ public static class SettingsFile
         CommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         AllowDuplicateProperties = false,
-    };
-
-    private static readonly JsonSerializerOptions Shape = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };
 
     /// <param name="overrides">The path of the player's file, which need not exist.</param>
@@ -64,7 +55,7 @@ public static class SettingsFile
 
     private static PlatformSettings Bind(JsonObject members)
     {
-        var settings = members.Deserialize<PlatformSettings>(Shape)!;
+        var settings = members.Deserialize(SettingsJson.Default.PlatformSettings)!;
         if (!settings.Addresses.All.All(address => address.IsAbsoluteUri))
             throw new JsonException("An address must begin with its scheme.", "$.addresses", null, null);
         if (settings.Digest.Words.Count != DigestSettings.WordCount)

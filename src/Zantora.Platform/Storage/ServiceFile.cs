@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Microsoft.Extensions.Logging;
 
 namespace Zantora.Platform.Storage;
@@ -9,21 +10,13 @@ namespace Zantora.Platform.Storage;
 /// </summary>
 public sealed class ServiceFile(string? folder, string name, ILogger log)
 {
-    private static readonly JsonSerializerOptions Json = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-        WriteIndented = true,
-    };
-
     /// <summary>Null when the file is absent or damaged. A damaged one is moved aside.</summary>
-    public T? Read<T>(Func<T, bool> isSound)
+    public T? Read<T>(JsonTypeInfo<T> shape, Func<T, bool> isSound)
         where T : class
     {
         T? contents = null;
         Inspect(text =>
-            (contents = JsonSerializer.Deserialize<T>(text, Json) is { } read && isSound(read) ? read : null)
+            (contents = JsonSerializer.Deserialize(text, shape) is { } read && isSound(read) ? read : null)
                 is not null
         );
         return contents;
@@ -38,11 +31,11 @@ public sealed class ServiceFile(string? folder, string name, ILogger log)
         });
 
     /// <summary>Replaces the file in one step, so that a kill leaves the old one or the new one.</summary>
-    public void Write<T>(T contents) =>
+    public void Write<T>(T contents, JsonTypeInfo<T> shape) =>
         Touch(path =>
         {
             var draft = path + ".new";
-            File.WriteAllText(draft, JsonSerializer.Serialize(contents, Json));
+            File.WriteAllText(draft, JsonSerializer.Serialize(contents, shape));
             File.Move(draft, path, overwrite: true);
         });
 

@@ -17,7 +17,12 @@ public sealed class BuiltInResponder(PlatformSettings settings, TimeProvider clo
         {
             "probe" or "date" => "",
             "store-links" => JsonSerializer.Serialize(
-                new { android = settings.Links.OtherGames, ios = settings.Links.OtherGames }
+                new Dictionary<string, string?>
+                {
+                    ["android"] = settings.Links.OtherGames,
+                    ["ios"] = settings.Links.OtherGames,
+                },
+                PlainJson.Default.DictionaryStringString
             ),
             _ => null,
         };

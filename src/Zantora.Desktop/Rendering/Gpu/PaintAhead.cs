@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Zantora.Desktop.Rendering.Gpu;
 
@@ -7,7 +8,10 @@ namespace Zantora.Desktop.Rendering.Gpu;
 /// Paints on spare cores what may soon be shown, so that no picture waits for it. Whoever needs one first takes
 /// it: painted, being painted, or painted there and then.
 /// </summary>
-public sealed class PaintAhead<TKey, TPixels>(Func<TKey, TPixels> paint)
+public sealed class PaintAhead<
+    TKey,
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] TPixels
+>(Func<TKey, TPixels> paint)
     where TKey : notnull
     where TPixels : class, IDisposable
 {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Zantora.Game.Services;
 
 namespace Zantora.Game.FrontEnd.Boot;
 
@@ -10,7 +11,7 @@ public sealed record StoreData(string? android = "", string? ios = "")
     {
         try
         {
-            return JsonSerializer.Deserialize<StoreData>(json);
+            return JsonSerializer.Deserialize(json, RemoteJson.Default.StoreData);
         }
         catch (JsonException)
         {

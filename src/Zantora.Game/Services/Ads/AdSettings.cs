@@ -23,7 +23,7 @@ public sealed record AdSettings(
         try
         {
             error = "The value is not a JSON object.";
-            return JsonSerializer.Deserialize<AdSettings>(json);
+            return JsonSerializer.Deserialize(json, RemoteJson.Default.AdSettings);
         }
         catch (JsonException fault)
         {
