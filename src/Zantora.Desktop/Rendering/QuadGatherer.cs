@@ -31,6 +31,8 @@ internal sealed class QuadGatherer(GpuDevice device) : IDisposable
         view = seen;
         Quads.Clear();
         lines.Tidy();
+        if (view.Key == HeroKey.Alone)
+            return;
         var world = view.Camera.World;
         foreach (ref readonly var particle in world.GetSystem<ParticleField>().Particles)
             Add(particle, (float)(world.Clock.Now - particle.BornAt));

@@ -14,22 +14,35 @@ internal sealed class QuadPainter(GpuDevice device) : IDisposable
         uniform mat4 toClip;
         out vec2 texturePoint;
         out vec4 tint;
+        out vec3 worldPoint;
         void main() {
             gl_Position = toClip * vec4(position, 1);
             texturePoint = uv;
             tint = paint;
+            worldPoint = position;
         }
         """;
 
     private const string FragmentSource = """
         in vec2 texturePoint;
         in vec4 tint;
+        in vec3 worldPoint;
         uniform sampler2D picture;
         out vec4 result;
-        void main() { result = texture(picture, texturePoint) * tint; }
+        #ifdef Faded
+        SIGHTLINE
+        #else
+        float seen(vec3 point, bool mayHide) { return 1.0; }
+        #endif
+        void main() { result = texture(picture, texturePoint) * tint * seen(worldPoint, true); }
         """;
 
     private readonly ShaderProgram program = new(device.Gl, VertexSource, FragmentSource);
+    private readonly ShaderProgram fadingProgram = new(
+        device.Gl,
+        VertexSource,
+        "#define Faded\n" + FragmentSource.Replace("SIGHTLINE", Sightline.Source)
+    );
     private readonly TriangleBuffer<Quad.Corner> buffer = new(
         device,
         VertexField.Floats(3),
@@ -45,12 +58,15 @@ internal sealed class QuadPainter(GpuDevice device) : IDisposable
         textures.Add(quad.Texture);
     }
 
-    public void Flush(in Matrix4x4 toClip)
+    /// <param name="sight">Where given, what stands in the hero's way or near the eye is faded.</param>
+    public void Flush(in Matrix4x4 toClip, in Sightline? sight = null)
     {
         if (textures.Count == 0)
             return;
-        program.Use();
-        program.Set("toClip", toClip);
+        var used = sight is null ? program : fadingProgram;
+        used.Use();
+        used.Set("toClip", toClip);
+        sight?.SetUp(used);
         device.Gl.Disable(EnableCap.CullFace);
         buffer.StreamQuads(CollectionsMarshal.AsSpan(corners));
         for (int first = 0, next = 1; next <= textures.Count; next++)

@@ -39,10 +39,64 @@ internal sealed class SceneRenderer(GpuDevice device, bool fullQuality) : IDispo
             PrepareScene(world);
     }
 
+    /// <summary>Whether the screen's camera follows a hero.</summary>
+    public static bool FollowsHero(World world) =>
+        world.GetSystem<Display>().MainCamera is { } camera && Subject.Of(camera) is not null;
+
     /// <summary>Fills <paramref name="screen"/>, and leaves it bound with depth, culling and blending off.</summary>
-    public void Draw(World world, Framebuffer screen)
+    /// <param name="key">How to draw the hero that the screen's camera follows, in a picture that measures it.</param>
+    public void Draw(World world, Framebuffer screen, HeroKey key = HeroKey.None)
     {
         Prepare(world);
+
+        // A measuring picture must show what the picture before it did.
+        if (key == HeroKey.None)
+            PaintAhead(world, screen);
+
+        var display = world.GetSystem<Display>();
+        contents.Gather(world);
+        for (var i = 0; i < display.Cameras.Count; i++)
+            if (display.Cameras[i].Target is not null)
+                DrawIntoTexture(display.Cameras[i], contents);
+
+        if (display.MainCamera is { } camera)
+        {
+            DrawScreen(camera, contents, display, screen, key);
+            return;
+        }
+        screen.Bind();
+        device.Gl.ClearColor(0, 0, 0, 1);
+        device.Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    /// <summary>
+    /// Draws only the followed hero's figure, white on black, in a view <paramref name="widening"/> times as wide
+    /// and high as the screen's at the same density, so that any of it beyond the screen's edges is there too.
+    /// </summary>
+    /// <returns>Four bytes a pixel, from the bottom row up.</returns>
+    public byte[] DrawHeroAlone(World world, int widening)
+    {
+        var display = world.GetSystem<Display>();
+        var camera = display.MainCamera!;
+        contents.Gather(world);
+        var (width, height) = display.RenderSize;
+        var size = (widening * width, widening * height, 0);
+        var view = new View(camera, contents.Lighting, Subject.Of(camera), HeroKey.Alone, widening);
+        painter.Draw(view, contents, canvases[size]);
+        var colours = canvases[size].ReadColours();
+        canvases.Drop(used => used == size);
+        return colours;
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        contents.Dispose();
+        studioContents.Dispose();
+    }
+
+    private void PaintAhead(World world, Framebuffer screen)
+    {
         try
         {
             if (world.GetSystem<Display>().PicturesDrawn == PictureOfRehearsal)
@@ -55,28 +109,6 @@ internal sealed class SceneRenderer(GpuDevice device, bool fullQuality) : IDispo
             // Both visit worlds of their own.
             world.MakeCurrent();
         }
-
-        var display = world.GetSystem<Display>();
-        contents.Gather(world);
-        for (var i = 0; i < display.Cameras.Count; i++)
-            if (display.Cameras[i].Target is not null)
-                DrawIntoTexture(display.Cameras[i], contents);
-
-        if (display.MainCamera is { } camera)
-        {
-            DrawScreen(camera, contents, display, screen);
-            return;
-        }
-        screen.Bind();
-        device.Gl.ClearColor(0, 0, 0, 1);
-        device.Gl.Clear(ClearBufferMask.ColorBufferBit);
-    }
-
-    public void Dispose()
-    {
-        painter.Dispose();
-        contents.Dispose();
-        studioContents.Dispose();
     }
 
     private void Watch(World world)
@@ -100,7 +132,13 @@ internal sealed class SceneRenderer(GpuDevice device, bool fullQuality) : IDispo
         contents.Prepare(world);
     }
 
-    private void DrawScreen(Camera camera, SceneContents shown, Display display, Framebuffer screen)
+    private void DrawScreen(
+        Camera camera,
+        SceneContents shown,
+        Display display,
+        Framebuffer screen,
+        HeroKey key = HeroKey.None
+    )
     {
         var (width, height) = display.RenderSize;
 
@@ -109,8 +147,9 @@ internal sealed class SceneRenderer(GpuDevice device, bool fullQuality) : IDispo
             canvases.Sweep();
         lastSize = (width, height);
 
-        var canvas = canvases[(width, height, fullQuality ? Samples : 0)];
-        var view = new View(camera, camera.Lighting ?? shown.Lighting);
+        // Pictures that measure the hero must agree to the pixel with the one of the hero alone.
+        var canvas = canvases[(width, height, fullQuality && key == HeroKey.None ? Samples : 0)];
+        var view = new View(camera, camera.Lighting ?? shown.Lighting, Subject.Of(camera), key);
         painter.Draw(view, shown, canvas, display.Shadows == ShadowMode.Off ? 0 : display.ShadowDistance);
 
         // Samples can only be resolved at their own size.

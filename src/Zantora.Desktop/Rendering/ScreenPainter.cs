@@ -29,6 +29,29 @@ public sealed class ScreenPainter(GpuDevice device, bool fullQuality) : IDisposa
         canvases.Draw(world, screen);
     }
 
+    /// <summary>
+    /// How much of the hero that the screen's camera follows shows in the picture just drawn, measured by drawing it
+    /// again in three ways; none if no hero is followed. It leaves <paramref name="screen"/> holding a picture in
+    /// which the hero is keyed.
+    /// </summary>
+    public HeroInView? MeasureHero(World world, Framebuffer screen)
+    {
+        const int Widening = 3;
+        if (!SceneRenderer.FollowsHero(world))
+            return null;
+        var white = Keyed(HeroKey.White);
+        var black = Keyed(HeroKey.Black);
+        var alone = scene.DrawHeroAlone(world, Widening);
+        return HeroInView.Of(white, black, alone, screen.Width, Widening);
+
+        byte[] Keyed(HeroKey key)
+        {
+            scene.Draw(world, screen, key);
+            canvases.Draw(world, screen);
+            return screen.ReadColours();
+        }
+    }
+
     public void Dispose()
     {
         scene.Dispose();

@@ -17,6 +17,9 @@ internal readonly record struct Surface
     /// <summary>What places it; none for scenery, whose vertices are in the world already.</summary>
     public Renderer? Owner { get; init; }
 
+    /// <summary>Set afresh for each view.</summary>
+    public FadePass Fade { get; init; }
+
     public bool IsSolid => Material.Blending == Blending.Opaque && Material.Colour.A >= 1;
 
     public static TriangleBuffer<Vertex> Upload(

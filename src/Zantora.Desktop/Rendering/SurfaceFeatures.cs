@@ -14,4 +14,10 @@ internal enum SurfaceFeatures
     Fire = 16,
     Outline = 32,
     DepthOnly = 64,
+
+    /// <summary>Fades where it hides the followed hero or comes near the eye.</summary>
+    Faded = 128,
+
+    /// <summary>Drawn in one flat colour, as the followed hero is when a picture measures it.</summary>
+    Keyed = 256,
 }

@@ -15,7 +15,7 @@ internal sealed class SurfacePainter(GpuDevice device)
     private View view;
     private ShadowMap? shadows;
     private Matrix4x4 toClip;
-    private (ShaderProgram? Program, Material? Material, Renderer? Owner) last;
+    private (ShaderProgram? Program, Material? Material, Renderer? Owner, FadePass Fade) last;
 
     public void Begin(in View seen, ShadowMap? shadowMap)
     {
@@ -36,7 +36,9 @@ internal sealed class SurfacePainter(GpuDevice device)
     public void Draw(in Surface surface)
     {
         Draw(surface, FeaturesOf(surface.Material));
-        if (surface.Material.OutlineWidth <= 0)
+
+        // Faded, a figure shows no outline: its shell behind it would hide as much again.
+        if (surface.Material.OutlineWidth <= 0 || surface.Fade == FadePass.Faded)
             return;
         device.Gl.CullFace(TriangleFace.Front);
         Draw(surface, SurfaceFeatures.Outline);
@@ -55,6 +57,10 @@ internal sealed class SurfacePainter(GpuDevice device)
     {
         if (surface.Owner is JointedRenderer)
             features |= SurfaceFeatures.Jointed;
+        if (surface.Fade != FadePass.None && !features.HasFlag(SurfaceFeatures.DepthOnly))
+            features |= SurfaceFeatures.Faded;
+        if (view.IsKeyed(surface) && !features.HasFlag(SurfaceFeatures.DepthOnly))
+            features |= SurfaceFeatures.Keyed;
         if (!programs.TryGetValue(features, out var program))
             programs[features] = program = SurfaceShader.Compile(device.Gl, features);
 
@@ -67,7 +73,15 @@ internal sealed class SurfacePainter(GpuDevice device)
             SetUpMaterial(program, surface, features);
         if (isNewProgram || surface.Owner != last.Owner)
             program.Set("placements", PlacementsOf(surface.Owner));
-        last = (program, surface.Material, surface.Owner);
+        if (
+            features.HasFlag(SurfaceFeatures.Faded)
+            && (isNewProgram || surface.Owner != last.Owner || surface.Fade != last.Fade)
+        )
+            program.Set(
+                "fadePass",
+                new Vector2((int)surface.Fade - 1, view.Subject?.Owns(surface.Owner) == true ? 0 : 1)
+            );
+        last = (program, surface.Material, surface.Owner, surface.Fade);
         surface.Triangles.Draw(surface.FirstIndex, surface.IndexCount);
     }
 
@@ -88,6 +102,8 @@ internal sealed class SurfacePainter(GpuDevice device)
             new Vector2(lighting.FogStart, view.IsOutdoors ? 1 / (lighting.FogEnd - lighting.FogStart) : 0)
         );
         shadows?.SetUp(program);
+        if (features.HasFlag(SurfaceFeatures.Faded))
+            view.Sight.SetUp(program);
     }
 
     private void SetUpMaterial(ShaderProgram program, in Surface surface, SurfaceFeatures features)
@@ -99,7 +115,8 @@ internal sealed class SurfacePainter(GpuDevice device)
             return;
         if (material.Texture is not null)
             device.Textures[material.Texture].Bind();
-        program.Set("tint", isOutline ? material.OutlineColour : material.Colour);
+        var key = features.HasFlag(SurfaceFeatures.Keyed) ? KeyOf(view.Key) : null;
+        program.Set("tint", key ?? (isOutline ? material.OutlineColour : material.Colour));
         program.Set("uvOffset", material.GetTextureOffset(MaterialKeys.MainTexture));
         program.Set("unlit", material.Unlit ? 1f : 0f);
         program.Set("solid", surface.IsSolid ? 1f : 0f);
@@ -110,6 +127,14 @@ internal sealed class SurfacePainter(GpuDevice device)
         program.Set("gloss", material.Gloss);
         program.Set("channelFactor", material.GetVector(MaterialKeys.ChannelFactor));
     }
+
+    private static Colour? KeyOf(HeroKey key) =>
+        key switch
+        {
+            HeroKey.None => null,
+            HeroKey.Black => Colour.Black,
+            _ => Colour.White,
+        };
 
     private ReadOnlySpan<Vector4> PlacementsOf(Renderer? owner)
     {

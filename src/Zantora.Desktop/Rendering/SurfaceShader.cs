@@ -30,6 +30,9 @@ internal static class SurfaceShader
         out vec2 texturePoint;
         out float fog;
         #endif
+        #ifdef Faded
+        out vec3 worldPoint;
+        #endif
 
         void main() {
         #ifdef Jointed
@@ -62,7 +65,10 @@ internal static class SurfaceShader
             fog = (gl_Position.w - fogRamp.x) * fogRamp.y * (1.0 - 0.4 * glow);
             facing = n;
             toEye = eye - world;
-          #ifdef Outline
+          #ifdef Faded
+            worldPoint = world;
+          #endif
+          #if defined(Outline) || defined(Keyed)
             shaded = tint;
             sunlit = vec3(0);
           #endif
@@ -88,7 +94,24 @@ internal static class SurfaceShader
 
         out vec4 result;
 
+        #ifdef Faded
+        in vec3 worldPoint;
+        uniform vec2 fadePass; // Which part of the surface to draw, then whether it may hide the hero.
+        SIGHTLINE
+        #endif
+
         void main() {
+        #ifdef Faded
+            float left = seen(worldPoint, fadePass.y > 0.0);
+            if (fadePass.x == 0.0 ? left < 0.999 : fadePass.x == 1.0 && left >= 0.999)
+                discard;
+        #else
+            const float left = 1.0;
+        #endif
+        #ifdef Keyed
+            result = vec4(shaded.rgb, 1.0) * left;
+            return;
+        #endif
             float light = 1.0;
         #ifdef Shadowed
             vec2 away = abs(shadowPoint.xy - shadowFade.xy);
@@ -112,7 +135,7 @@ internal static class SurfaceShader
         #endif
             float haze = clamp(fog, 0.0, 1.0);
             colour.a = max(colour.a * cover, solid);
-            result = vec4(mix(colour.rgb, fogColour.rgb * colour.a, haze * (2.0 - haze)), colour.a);
+            result = vec4(mix(colour.rgb, fogColour.rgb * colour.a, haze * (2.0 - haze)), colour.a) * left;
         }
         #endif
         """;
@@ -123,6 +146,7 @@ internal static class SurfaceShader
         var defines = Enum.GetValues<SurfaceFeatures>()
             .Where(feature => features.HasFlag(feature))
             .Aggregate($"#define MAX_JOINTS {joints}\n", (text, feature) => $"{text}#define {feature}\n");
-        return new ShaderProgram(gl, defines + VertexSource, defines + FragmentSource);
+        var fragment = FragmentSource.Replace("SIGHTLINE", Sightline.Source);
+        return new ShaderProgram(gl, defines + VertexSource, defines + fragment);
     }
 }

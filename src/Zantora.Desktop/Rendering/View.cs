@@ -7,9 +7,17 @@ internal readonly struct View
 {
     private readonly Vector2 spread;
 
-    public View(Camera camera, Lighting lighting)
+    /// <param name="widening">How many times wider and higher than the camera's the view is.</param>
+    public View(
+        Camera camera,
+        Lighting lighting,
+        Subject? subject = null,
+        HeroKey key = HeroKey.None,
+        float widening = 1
+    )
     {
-        (Camera, Lighting, spread) = (camera, lighting, camera.Spread);
+        (Subject, Key) = (subject, key);
+        (Camera, Lighting, spread) = (camera, lighting, camera.Spread * widening);
         var eye = camera.Self;
         (Position, Right, Up, Forward) = (eye.Position, eye.Right, eye.Up, eye.Forward);
 
@@ -25,10 +33,16 @@ internal readonly struct View
             M43 = -2 * far * near / (far - near),
         };
         Matrix = Matrix4x4.CreateLookToLeftHanded(Position, Forward, Up) * projection;
+        Sight = new Sightline(this, subject);
     }
 
     public Camera Camera { get; }
     public Lighting Lighting { get; }
+
+    /// <summary>The hero that the camera follows, if it does.</summary>
+    public Subject? Subject { get; }
+    public Sightline Sight { get; }
+    public HeroKey Key { get; }
     public Vector3 Position { get; }
     public Vector3 Right { get; }
     public Vector3 Up { get; }
@@ -39,6 +53,9 @@ internal readonly struct View
 
     /// <summary>Only the screen's view has sky, fog and shadows.</summary>
     public bool IsOutdoors => Camera.Target is null;
+
+    /// <summary>Whether a surface belongs to the followed hero's figure, which a measuring picture keys.</summary>
+    public bool IsKeyed(in Surface surface) => Key != HeroKey.None && Subject?.Owns(surface.Owner) == true;
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
 

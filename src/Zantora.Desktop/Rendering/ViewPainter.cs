@@ -49,13 +49,17 @@ internal sealed class ViewPainter : IDisposable
 
         target.Bind();
         gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (view.IsOutdoors ? 0 : ClearBufferMask.ColorBufferBit));
+        var isAlone = view.Key == HeroKey.Alone;
+        gl.Clear(
+            ClearBufferMask.DepthBufferBit
+                | (view.IsOutdoors && !isAlone ? 0 : ClearBufferMask.ColorBufferBit)
+        );
         Cull(view, contents);
         surfaces.Begin(view, shadows);
         DrawSolid();
 
         gl.DepthMask(false);
-        if (view.IsOutdoors)
+        if (view.IsOutdoors && !isAlone)
             Sky.Draw(view);
         gatherer.Gather(view, contents.Flats, hasShadows: shadows is not null);
         DrawSeeThrough(view);
@@ -89,13 +93,21 @@ internal sealed class ViewPainter : IDisposable
         {
             if (!view.Sees(surface.Bounds, surface.Layer))
                 continue;
+            if (view.Key == HeroKey.Alone && !view.IsKeyed(surface))
+                continue;
 
             // Wide things, such as floors and seas, lie behind what stands on them, however near they reach.
             var distance = view.DistanceTo(surface.Bounds) + surface.Bounds.Size.Length() / 2;
-            if (surface.IsSolid)
+            var fades = view.Sight.Fades(surface.Bounds);
+            if (!surface.IsSolid)
+                seeThrough.Add(-distance, fades ? surface with { Fade = FadePass.Thinned } : surface);
+            else if (!fades)
                 solid.Add(distance, surface);
             else
-                seeThrough.Add(-distance, surface);
+            {
+                solid.Add(distance, surface with { Fade = FadePass.Unfaded });
+                seeThrough.Add(-distance, surface with { Fade = FadePass.Faded });
+            }
         }
     }
 
@@ -121,12 +133,12 @@ internal sealed class ViewPainter : IDisposable
         {
             while (next < flat.Count && flat.KeyAt(next) < seeThrough.KeyAt(i))
                 quads.Add(flat[next++]);
-            quads.Flush(view.Matrix);
+            quads.Flush(view.Matrix, view.Sight);
             surfaces.Resume();
             surfaces.Draw(seeThrough[i]);
         }
         while (next < flat.Count)
             quads.Add(flat[next++]);
-        quads.Flush(view.Matrix);
+        quads.Flush(view.Matrix, view.Sight);
     }
 }

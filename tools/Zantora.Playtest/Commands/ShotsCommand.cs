@@ -22,21 +22,32 @@ public static class ShotsCommand
             Description = "Of the pictures, which are 720 high: 960 is 4:3 and 1680 is 21:9.",
             DefaultValueFactory = _ => 1280,
         };
+        var seed = new Option<long>("--seed")
+        {
+            Description = "Of the matches played for the pictures.",
+            DefaultValueFactory = _ => 1,
+        };
         var command = new Command("shots", "Saves pictures of scenes, named SCENE-what.png.")
         {
             folder,
             scenes,
             width,
+            seed,
         };
         command.SetAction(line =>
             VirtualScreen.Run(() =>
-                Run(line.GetRequiredValue(folder), line.GetValue(scenes), line.GetValue(width))
+                Run(
+                    line.GetRequiredValue(folder),
+                    line.GetValue(scenes),
+                    line.GetValue(width),
+                    line.GetValue(seed)
+                )
             )
         );
         return command;
     }
 
-    private static int Run(string folder, string[]? scenes, int width)
+    private static int Run(string folder, string[]? scenes, int width, long seed)
     {
         var log = new ErrorTally(echo: Console.Error);
         var options = new GameOptions
@@ -54,7 +65,7 @@ public static class ShotsCommand
             {
                 Preferences = new MemoryPreferences(),
             };
-            using var shoot = new Shoot(studio, folder, scene, fresh);
+            using var shoot = new Shoot(studio, folder, scene, fresh, seed);
             ShotList.For(scene)(shoot);
         }
         return ExitCodes.For(log.Errors.Count);

@@ -13,7 +13,8 @@ public static class CampaignShots
 
     public static void TakeStory(Shoot shoot)
     {
-        var plan = new RunPlan(shoot.Scene) { Seed = 2, IsSturdy = true };
+        // Another seed than the level's first run, so that its fights differ.
+        var plan = new RunPlan(shoot.Scene) { Seed = shoot.Seed + 1, IsSturdy = true };
         var player = new StandIn(shoot.Open(plan.Start), plan);
         var level = CampaignManager.sInstance;
         player.Play(seconds: 1);

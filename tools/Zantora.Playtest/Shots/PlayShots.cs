@@ -12,7 +12,7 @@ public static class PlayShots
 
     public static void Take(Shoot shoot)
     {
-        var plan = PlanFor(shoot.Scene);
+        var plan = PlanFor(shoot.Scene, shoot.Seed);
         var player = new StandIn(shoot.Open(plan.Start), plan);
         player.Play(seconds: 2);
         shoot.Take("opening");
@@ -31,10 +31,10 @@ public static class PlayShots
     }
 
     /// <summary>Who plays for the pictures: a hero chosen by the scene's name, kept alive.</summary>
-    public static RunPlan PlanFor(string scene) =>
+    public static RunPlan PlanFor(string scene, long seed) =>
         new(scene)
         {
-            Seed = 1,
+            Seed = seed,
             IsSturdy = true,
             Hero = scene.Sum(letter => letter) % HeroTable.All.Count,
         };

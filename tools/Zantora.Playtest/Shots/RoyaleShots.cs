@@ -13,7 +13,7 @@ public static class RoyaleShots
 
     public static void Take(Shoot shoot)
     {
-        var plan = new RunPlan(shoot.Scene) { Seed = 1, IsSturdy = true };
+        var plan = new RunPlan(shoot.Scene) { Seed = shoot.Seed, IsSturdy = true };
         var world = shoot.Open(plan.Start);
         var match = world.Every<BattleRoyaleManager>().Single();
         var player = new StandIn(world, plan);

@@ -6,12 +6,20 @@ using Zantora.Engine.Ui;
 namespace Zantora.Playtest.Shots;
 
 /// <summary>The photographing of one scene. Its pictures are named SCENE-what.png.</summary>
-public sealed class Shoot(IPhotographer studio, string folder, string scene, GameOptions options)
-    : IDisposable
+public sealed class Shoot(
+    IPhotographer studio,
+    string folder,
+    string scene,
+    GameOptions options,
+    long seed = 1
+) : IDisposable
 {
     private World? world;
 
     public string Scene => scene;
+
+    /// <summary>Of the matches played for the pictures.</summary>
+    public long Seed => seed;
 
     /// <summary>The scene, loaded when first asked for.</summary>
     public World World => world ?? Open();

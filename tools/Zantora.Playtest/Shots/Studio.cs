@@ -1,3 +1,4 @@
+using System.Text.Json;
 using SkiaSharp;
 using Zantora.Desktop.Rendering;
 using Zantora.Desktop.Rendering.Gpu;
@@ -17,7 +18,10 @@ public sealed class Studio : IPhotographer, IDisposable
 
     public Studio() => painter = new ScreenPainter(new GpuDevice(window.Gl), fullQuality: true);
 
-    /// <summary>Saves a picture at the size of the world's display, and prints its path.</summary>
+    /// <summary>
+    /// Saves a picture at the size of the world's display, and prints a line of its path and, in a picture of
+    /// play, how well it shows the hero.
+    /// </summary>
     public void Photograph(World world, string path)
     {
         var display = world.GetSystem<Display>();
@@ -30,13 +34,17 @@ public sealed class Studio : IPhotographer, IDisposable
         var pictures = 1;
         do painter.Draw(world, screen);
         while (painter.IsAwaitingPictures && ++pictures < MostPictures);
-        display.RenderDivisor = divisor;
 
-        using var picture = screen.Read();
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using var file = File.Create(path);
-        picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
-        Console.WriteLine(path);
+        using (var picture = screen.Read())
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            using var file = File.Create(path);
+            picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+        }
+        var hero = painter.MeasureHero(world, screen);
+        display.RenderDivisor = divisor;
+        var line = new PictureLine(path, Rounded(hero?.Visible), Rounded(hero?.Share));
+        Console.WriteLine(JsonSerializer.Serialize(line, JsonSerializerOptions.Web));
     }
 
     public void Dispose()
@@ -44,4 +52,8 @@ public sealed class Studio : IPhotographer, IDisposable
         painter.Dispose();
         window.Dispose();
     }
+
+    private static float? Rounded(float? share) => share is { } some ? MathF.Round(some, 4) : null;
+
+    private sealed record PictureLine(string Picture, float? HeroVisible, float? HeroShare);
 }

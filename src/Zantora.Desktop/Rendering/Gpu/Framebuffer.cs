@@ -103,6 +103,16 @@ public sealed class Framebuffer : IDisposable
         return picture;
     }
 
+    /// <summary>Its colours, four bytes a pixel, from the bottom row up.</summary>
+    public unsafe byte[] ReadColours()
+    {
+        Bind();
+        var colours = new byte[4 * Width * Height];
+        fixed (byte* first = colours)
+            gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        return colours;
+    }
+
     public void Dispose()
     {
         gl.DeleteFramebuffer(Handle);
