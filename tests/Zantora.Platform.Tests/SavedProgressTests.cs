@@ -95,6 +95,38 @@ public sealed class SavedProgressTests : IDisposable
         Assert.Equal((5, 499), (reader.GetInt("coins"), reader.GetInt("key 499")));
     }
 
+    [Fact]
+    public void A_read_only_folder_whose_journal_has_no_index_beside_it_is_read_whole_and_played_on()
+    {
+        PlayTwice();
+        using var copy = new TempFolder();
+        using (var store = Open())
+        {
+            store.SetInt("coins", 5);
+            Assert.True(store.TrySave());
+
+            // What a kill leaves, once the journal's index has gone.
+            foreach (var name in new[] { SqlitePreferences.FileName, SqlitePreferences.FileName + "-wal" })
+                File.Copy(folder[name], copy[name]);
+        }
+        Assert.True(new FileInfo(copy[SqlitePreferences.FileName + "-wal"]).Length > 0);
+
+        using var readOnly = new ReadOnlyFolder(copy.Path);
+        using var frozen = new SqlitePreferences(copy.Path, new LogLines());
+        Assert.Equal((5, 499), (frozen.GetInt("coins"), frozen.GetInt("key 499")));
+        Assert.Equal(
+            ["Progress is not being saved"],
+            NoticesOf(
+                frozen,
+                world =>
+                {
+                    frozen.SetInt("coins", 6);
+                    world.RunFor(10);
+                }
+            )
+        );
+    }
+
     private static List<string> NoticesOf(SqlitePreferences store, Action<World> play)
     {
         using var world = new World();

@@ -44,6 +44,33 @@ public sealed class ServiceFileTests : IGamesScreens, IDisposable
         Assert.Single(File.ReadLines(folder[AnalyticsFile.Name]));
     }
 
+    public static TheoryData<string> Obstacles => [.. Obstacle.Kinds];
+
+    [Theory, MemberData(nameof(Obstacles))]
+    public async Task What_is_not_a_plain_file_of_a_sane_size_is_set_aside_without_a_wait(string kind)
+    {
+        string[] names = [AnalyticsFile.Name, LocalGamesService.FileName, LocalNotifications.FileName];
+        foreach (var name in names)
+            Obstacle.Put(kind, folder[name]);
+        var log = new LogLines();
+        using var logged = new World(new WorldOptions { WallClock = clock, Log = log });
+
+        await await Patience.Within(() =>
+        {
+            new AnalyticsFile(logged, folder.Path).Send("fresh");
+            _ = new LocalGamesService(logged, folder.Path, this);
+            _ = new LocalNotifications(logged, folder.Path, notices);
+            return true;
+        });
+
+        Assert.All(names, name => Assert.True(Path.Exists(folder[name + ".damaged-1"]), name));
+        Assert.All(
+            names,
+            name => Assert.Contains(log, line => line.StartsWith(name, StringComparison.Ordinal))
+        );
+        Assert.Single(File.ReadLines(folder[AnalyticsFile.Name]));
+    }
+
     [Fact]
     public void The_analytics_file_is_capped_and_survives_a_restart()
     {

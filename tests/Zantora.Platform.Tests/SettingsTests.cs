@@ -28,6 +28,8 @@ public sealed class SettingsTests
     [InlineData("{\n\n\"adresses\": {} }", 3)]
     [InlineData("{\n\"addresses\": { \"date\": \"nowhere\" }}", 2)]
     [InlineData("{\"digest\": {\n\"words\": [\"one\"] }}", 2)]
+    [InlineData("{\n\"digest\": {\n\n\"separator\": \"#\" }}", 4)]
+    [InlineData("{ \"consentRequired\": true,\n\"digest\": null }", 2)]
     [InlineData("[]", 1)]
     [InlineData("", 1)]
     public void A_malformed_file_is_refused_with_its_name_and_line(string text, int line) =>
@@ -35,6 +37,22 @@ public sealed class SettingsTests
             $@"zantora-test-.*platform\.json, line {line}\b",
             Assert.Throws<SettingsException>(() => Read(text)).Message
         );
+
+    public static TheoryData<string> Obstacles => [.. Obstacle.Kinds];
+
+    [Theory, MemberData(nameof(Obstacles))]
+    public async Task A_players_file_that_is_not_a_plain_file_of_a_sane_size_is_refused_without_a_wait(
+        string kind
+    )
+    {
+        using var folder = new TempFolder();
+        Obstacle.Put(kind, folder[SettingsFile.Name]);
+        var reading = await Patience.Within(() => SettingsFile.Read(folder[SettingsFile.Name]));
+        Assert.StartsWith(
+            $"{folder[SettingsFile.Name]} cannot be read",
+            (await Assert.ThrowsAsync<SettingsException>(() => reading)).Message
+        );
+    }
 
     [Fact]
     public void Only_web_and_store_links_reach_the_system()

@@ -1,8 +1,8 @@
 namespace Zantora.Testing;
 
-internal sealed class ManualClock : TimeProvider
+internal sealed class ManualClock(DateTimeOffset? start = null) : TimeProvider
 {
-    private DateTimeOffset now = new(2030, 5, 17, 12, 0, 0, TimeSpan.Zero);
+    private DateTimeOffset now = start ?? new(2030, 5, 17, 12, 0, 0, TimeSpan.Zero);
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 

@@ -10,19 +10,26 @@ internal static class FolderLock
     // How Linux, macOS and Windows say that another process holds the file.
     private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020)];
 
-    /// <summary>Null when the folder cannot be written to, which the saving reports in its own time.</summary>
-    /// <exception cref="StartException">Another copy holds it.</exception>
+    /// <summary>Null when the folder cannot be made, so that there is no save to share yet.</summary>
+    /// <exception cref="StartException">Another copy holds it, or it cannot be held at all.</exception>
     public static FileStream? Take(string folder)
     {
         try
         {
             Directory.CreateDirectory(folder);
-            return File.Open(
-                Path.Combine(folder, FileName),
-                FileMode.OpenOrCreate,
-                FileAccess.Read,
-                FileShare.None
-            );
+        }
+        catch (Exception fault) when (DamagedFiles.IsRefusal(fault))
+        {
+            return null;
+        }
+
+        var path = Path.Combine(folder, FileName);
+        try
+        {
+            // Opening a pipe would wait for ever.
+            if (PlainFile.IsStrange(path))
+                throw new IOException($"{FileName} is not a plain file.");
+            return File.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException fault) when (HeldElsewhere.Contains(fault.HResult))
         {
@@ -30,7 +37,10 @@ internal static class FolderLock
         }
         catch (Exception fault) when (DamagedFiles.IsRefusal(fault))
         {
-            return null;
+            // Unlocked, two copies would write one save.
+            throw new StartException(
+                $"The data folder {folder} cannot be locked against a second copy of Zantora: {fault.Message}"
+            );
         }
     }
 }

@@ -1,3 +1,5 @@
+using Zantora.Platform.Preferences;
+
 namespace Zantora.Game.Progress;
 
 /// <summary>What a new player starts with.</summary>
@@ -16,6 +18,11 @@ public static class FirstRun
     {
         if (DataManager.GetData(GuardedKeys.MyLevel) != 0)
             return;
+
+        // A level that is there and fails its check was progress, edited by hand or guarded by other constants.
+        var store = World.Current.Get<IPreferences>();
+        if (store.HasKey(GuardedKeys.MyLevel))
+            store.KeepBackup();
         DataManager.SetData(GuardedKeys.MyLevel, 1);
         DataManager.SetDataFloat(GuardedKeys.Sensitivity, 2);
         DataManager.SetDataFloat(GuardedKeys.MusicVolume, 0.5f);

@@ -13,4 +13,7 @@ public interface IPreferences
 
     bool HasKey(string key);
     void DeleteKey(string key);
+
+    /// <inheritdoc cref="MemoryPreferences.KeepBackup"/>
+    void KeepBackup();
 }

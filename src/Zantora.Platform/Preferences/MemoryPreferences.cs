@@ -28,6 +28,12 @@ public class MemoryPreferences : IPreferences
             OnChanged(key);
     }
 
+    /// <summary>
+    /// Called before a new game's values are written over progress that is there but cannot be used: the copy of
+    /// it, if the store keeps one, must outlive the new game's.
+    /// </summary>
+    public virtual void KeepBackup() { }
+
     /// <summary>Puts back an entry that was saved earlier, which is no change.</summary>
     protected void Restore(string key, object value) => values[key] = value;
 

@@ -58,6 +58,24 @@ public sealed class SqlitePreferences : MemoryPreferences, IDisposable
         Close();
     }
 
+    /// <summary>Sets the copy made at this start aside under a name of its own, where later starts leave it.</summary>
+    public override void KeepBackup()
+    {
+        if (!File.Exists(backupPath))
+            return;
+        var trouble = Attempt(() =>
+            log.LogWarning(
+                "A new game begins over the saved progress. Its copy is kept as {Kept}.",
+                Path.GetFileName(DamagedFiles.SetAside(backupPath, "kept"))
+            )
+        );
+        if (trouble is not null)
+            log.LogWarning(
+                "A new game begins over the saved progress, whose copy could not be kept: {Reason}",
+                trouble
+            );
+    }
+
     protected override void OnChanged(string key) => unsaved.Add(key);
 
     /// <summary>Empty for a file that is absent, and null for one that is damaged.</summary>
@@ -78,10 +96,33 @@ public sealed class SqlitePreferences : MemoryPreferences, IDisposable
                 using var frozen = ProgressDatabase.OpenFrozen(file);
                 return frozen.ReadAll();
             }
+            catch (SqliteException)
+            {
+                // The journal holds the latest changes, and cannot be read without an index beside it.
+                return ReadCopy(file);
+            }
         }
         catch (SqliteException fault)
         {
             throw new IOException($"{file} cannot be read: {fault.Message}", fault);
+        }
+    }
+
+    /// <summary>Reads the file and its journal in a folder that has room for the index.</summary>
+    private static Dictionary<string, object>? ReadCopy(string file)
+    {
+        var scratch = Directory.CreateTempSubdirectory("zantora-");
+        try
+        {
+            var copy = Path.Combine(scratch.FullName, FileName);
+            File.Copy(file, copy);
+            File.Copy(file + ProgressDatabase.JournalSuffix, copy + ProgressDatabase.JournalSuffix);
+            using var database = ProgressDatabase.Open(copy);
+            return database.ReadAll();
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
         }
     }
 

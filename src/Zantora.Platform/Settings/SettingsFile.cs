@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Zantora.Platform.Storage;
 
 namespace Zantora.Platform.Settings;
 
@@ -7,6 +8,8 @@ namespace Zantora.Platform.Settings;
 public static class SettingsFile
 {
     public const string Name = "platform.json";
+
+    private const string Digest = "digest";
 
     private static readonly JsonDocumentOptions Syntax = new()
     {
@@ -23,9 +26,11 @@ public static class SettingsFile
         var text = "";
         try
         {
-            var members = Parse(text = File.ReadAllText(path));
-            if (File.Exists(overrides))
-                LayOver(members, Parse(text = File.ReadAllText(path = overrides)));
+            var members = Parse(
+                text = PlainFile.ReadText(path) ?? throw new FileNotFoundException(null, path)
+            );
+            if (overrides is not null && PlainFile.ReadText(path = overrides) is { } players)
+                LayOver(members, KeepingTheGamesOwn(Parse(text = players)));
             return Bind(members);
         }
         catch (JsonException fault)
@@ -34,7 +39,8 @@ public static class SettingsFile
             var member = fault.Path is null ? "" : $" ({fault.Path.TrimStart('$', '.')})";
             throw new SettingsException($"{path}, line {LineOf(fault, text)}{member}: {reason}");
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault)
+            when (fault is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             throw new SettingsException($"{path} cannot be read: {fault.Message}");
         }
@@ -43,6 +49,23 @@ public static class SettingsFile
     private static JsonObject Parse(string text) =>
         JsonNode.Parse(text, documentOptions: Syntax) as JsonObject
         ?? throw new JsonException("The file must hold one JSON object.");
+
+    /// <summary>
+    /// Refuses the digest's constants: under any others the saved progress reads as nothing, and a first run's
+    /// defaults would be saved over it.
+    /// </summary>
+    private static JsonObject KeepingTheGamesOwn(JsonObject players)
+    {
+        if (players[Digest] is JsonObject { Count: 0 } || !players.ContainsKey(Digest))
+            return players;
+        var member = players[Digest] is JsonObject { Count: > 0 } digest ? $".{digest.First().Key}" : "";
+        throw new JsonException(
+            "The digest belongs to the game, and the file in the data folder may not set it.",
+            $"$.{Digest}{member}",
+            null,
+            null
+        );
+    }
 
     private static void LayOver(JsonObject under, JsonObject over)
     {

@@ -22,11 +22,29 @@ public sealed class ServiceFile(string? folder, string name, ILogger log)
         return contents;
     }
 
-    /// <summary>Moves the file aside unless its text passes the test, which may also fail by a JSON exception.</summary>
+    /// <summary>
+    /// Moves the file aside unless its text passes the test, which may also fail by a JSON exception. So is
+    /// anything in its place that is not a plain file, which would stand the game still or fill its memory.
+    /// </summary>
     public void Inspect(Func<string, bool> isSound) =>
         Touch(path =>
         {
-            if (File.Exists(path) && !Passes(isSound, File.ReadAllText(path)))
+            string? text;
+            try
+            {
+                text = PlainFile.ReadText(path);
+            }
+            catch (InvalidDataException strange)
+            {
+                log.LogWarning(
+                    "{Name} is set aside as {Aside}. {Reason}",
+                    name,
+                    DamagedFiles.MoveAside(path),
+                    strange.Message
+                );
+                return;
+            }
+            if (text is not null && !Passes(isSound, text))
                 log.LogWarning("{Name} was damaged and is now {Aside}.", name, DamagedFiles.MoveAside(path));
         });
 

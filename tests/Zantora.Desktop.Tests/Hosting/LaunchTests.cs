@@ -66,15 +66,34 @@ public sealed class LaunchTests : IDisposable
         Patience.Until(proxy.Pending);
     }
 
-    [Fact]
-    public void Malformed_settings_stop_the_game_before_anything_is_written()
+    [Theory]
+    [InlineData("{\n  broken")]
+    [InlineData("{\n  \"digest\": { \"privateKey\": \"my very own key here!\" } }")]
+    public void Malformed_settings_stop_the_game_before_anything_is_written(string settings)
     {
         Directory.CreateDirectory(Data(""));
-        File.WriteAllText(Data("platform.json"), "{\n  broken");
+        File.WriteAllText(Data("platform.json"), settings);
         using var game = Launch();
         Assert.Equal(1, game.AwaitExit());
         Assert.StartsWith($"{Data("platform.json")}, line 2", Assert.Single(game.Lines));
         Assert.Single(Directory.GetFiles(Data("")));
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("read-only")]
+    public void A_lock_that_cannot_be_taken_stops_the_game_as_a_second_copy_would(string obstacle)
+    {
+        Directory.CreateDirectory(Data(""));
+        if (obstacle == "folder")
+            Directory.CreateDirectory(Data("game.lock"));
+        else if (obstacle == "pipe")
+            Obstacle.Put(obstacle, Data("game.lock"));
+        using var readOnly = obstacle == "read-only" ? new ReadOnlyFolder(Data("")) : null;
+        using var game = Launch();
+        Assert.Equal(1, game.AwaitExit(TimeSpan.FromSeconds(30)));
+        Assert.Contains($"{Data("")} cannot be locked", Assert.Single(game.Lines));
     }
 
     [Theory]

@@ -5,6 +5,7 @@ using Zantora.Game.FrontEnd.Boot;
 using Zantora.Game.Names;
 using Zantora.Game.Progress;
 using Zantora.Platform.Preferences;
+using Zantora.Platform.Settings;
 using Zantora.Platform.Web;
 
 namespace Zantora.Game.Tests.FrontEnd;
@@ -50,6 +51,44 @@ public sealed class BootTests
                 DataManager.GetData(GuardedKeys.MyLevel),
                 DataManager.CoinNumber
             );
+    }
+
+    [Fact]
+    public void Progress_that_fails_its_check_is_started_afresh_but_its_copy_outlives_every_later_start()
+    {
+        using var folder = new TempFolder();
+        var forged = PlatformSettings.Shipped with
+        {
+            Digest = PlatformSettings.Shipped.Digest with { PrivateKey = "someone else's key!!" },
+        };
+        Start(
+            folder,
+            PlatformSettings.Shipped,
+            () =>
+            {
+                DataManager.CoinNumber = 900;
+                DataManager.SetData(GuardedKeys.MyLevel, 7);
+            }
+        );
+        for (var start = 0; start < 3; start++)
+            Start(
+                folder,
+                start == 0 ? forged : PlatformSettings.Shipped,
+                () => Assert.Equal(1, DataManager.GetData(GuardedKeys.MyLevel))
+            );
+
+        var copies = Directory.GetFiles(folder.Path, $"{SqlitePreferences.BackupName}*");
+        Assert.Contains(
+            copies,
+            copy =>
+            {
+                using var other = new TempFolder();
+                File.Copy(copy, other[SqlitePreferences.FileName]);
+                using var store = new SqlitePreferences(other.Path, new LogLines());
+                using var world = GameWorld.Create(new GameOptions { Preferences = store });
+                return (DataManager.CoinNumber, DataManager.GetData(GuardedKeys.MyLevel)) == (900, 7);
+            }
+        );
     }
 
     [Theory]
@@ -137,6 +176,16 @@ public sealed class BootTests
         Assert.Equal((true, 1, 1f), (canvas.IsOn, calls, bar.Fill));
         world.RunFor(0.5);
         Assert.Equal((false, 1), (canvas.IsOn, calls));
+    }
+
+    /// <summary>A start of the game on a save in the folder, through the road to the title, then some play.</summary>
+    private static void Start(TempFolder folder, PlatformSettings settings, Action play)
+    {
+        using var store = new SqlitePreferences(folder.Path, new LogLines());
+        using var world = GameWorld.Launch(new GameOptions { Preferences = store, Settings = settings });
+        world.RunFor(3.2);
+        Assert.Equal(SceneNames.Splash, world.Scenes.ActiveName);
+        play();
     }
 
     private World LaunchToTitle()

@@ -19,6 +19,9 @@ namespace Zantora.Game.Tests.Menu;
 
 public sealed class MenuTests
 {
+    private const string NoDate = "No Internet Connection Available";
+    private static readonly DateTimeOffset ClockOfTheGiftsMachine = new(2026, 1, 3, 12, 0, 0, TimeSpan.Zero);
+
     private static int Coins => DataManager.CoinNumber;
 
     [Fact]
@@ -261,7 +264,15 @@ public sealed class MenuTests
     )]
     [InlineData("2/28/2018 2:29:54 PM", "Sat, 03 Jan 2026 12:00:00 GMT", "")]
     [InlineData("scribble", "Sat, 03 Jan 2026 12:00:00 GMT", "")]
-    [InlineData("scribble", "scribble", "No Internet Connection Available")]
+    [InlineData("scribble", "scribble", NoDate)]
+    [InlineData("Sat, 03 Jan 2026 00:00:00 GMT", "Sun, 04 Jan 2026 11:59:00 GMT", "")]
+    [InlineData("Sat, 03 Jan 2026 00:00:00 GMT", "Sun, 04 Jan 2026 12:01:00 GMT", NoDate)]
+    [InlineData("Sat, 03 Jan 2026 00:00:00 GMT", "Fri, 02 Jan 2026 11:59:00 GMT", NoDate)]
+    [InlineData(
+        "Sun, 04 Jan 2026 00:00:00 GMT",
+        "Sat, 03 Jan 2026 12:00:00 GMT",
+        "Next Free Gift in \n12H 0M"
+    )]
     public void The_daily_gift_follows_the_servers_date_in_any_locale(
         string last,
         string header,
@@ -276,6 +287,7 @@ public sealed class MenuTests
         using var visit = new MenuVisit(
             new GameOptions
             {
+                WallClock = new ManualClock(ClockOfTheGiftsMachine),
                 Prepare = world =>
                 {
                     world.Provide<IWeb>(new DatedWeb(header));
@@ -289,6 +301,26 @@ public sealed class MenuTests
             (status, status == ""),
             (visit.Menu.DailyGift.GiftNotAvailableText.Value, visit.Offers("CLAIM"))
         );
+    }
+
+    [Fact]
+    public void A_claim_stored_in_the_future_counts_as_now_so_the_gift_comes_twelve_hours_later()
+    {
+        var clock = new ManualClock(ClockOfTheGiftsMachine);
+        var first = new MenuVisit(
+            new GameOptions
+            {
+                WallClock = clock,
+                Prepare = _ => SetDataString(LastRewardTime, "2726-12-17T00:00:00.0000000+00:00"),
+            }
+        );
+        first.Press("DAILY GIFT");
+        Assert.Equal("Next Free Gift in \n12H 0M", first.Menu.DailyGift.GiftNotAvailableText.Value);
+
+        clock.Advance(TimeSpan.FromHours(12.01));
+        using var visit = first.Restart();
+        visit.Press("DAILY GIFT");
+        Assert.True(visit.Offers("CLAIM"));
     }
 
     [Fact]

@@ -15,6 +15,9 @@ public sealed class DailyGiftPage : MenuPart
     private const int Heals = 3;
     private static readonly float[] SecondsAfterSlots = [0.2f, 0.2f, 0.9f];
     private static readonly TimeSpan Interval = TimeSpan.FromHours(12);
+
+    // A date that far from this machine's clock is a server's mistake, or a trick.
+    private static readonly TimeSpan LargestClockDifference = TimeSpan.FromDays(1);
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(20);
 
     private string saveNetTime = "";
@@ -74,10 +77,20 @@ public sealed class DailyGiftPage : MenuPart
         using var request = World.Get<IWeb>().Get(World.Get<PlatformSettings>().Addresses.Date, Timeout);
         yield return Wait.For(request);
 
-        if (request.Header("date") is { } header && StoredDate.Parse(header) is { } serverTime)
+        if (
+            request.Header("date") is { } header
+            && StoredDate.Parse(header) is { } serverTime
+            && (serverTime - World.WallClock.GetUtcNow()).Duration() <= LargestClockDifference
+        )
         {
             (saveNetTime, DailyGiftChecked) = (header, true);
             var last = StoredDate.Read(GuardedKeys.LastRewardTime, ifEmpty: World.WallClock.GetLocalNow());
+            if (last > serverTime)
+            {
+                // No claim lies ahead, so the wait counts from now and ends.
+                DataManager.SetDataString(GuardedKeys.LastRewardTime, header);
+                last = serverTime;
+            }
             ShowWait(Interval - (serverTime - last));
         }
         else
