@@ -25,10 +25,19 @@ internal sealed class GameLog : ILoggerProvider, ILogger
         var path = Path.Combine(folder, FileName);
         try
         {
+            // Opening a pipe would wait for a reader for ever.
+            var aside = PlainFile.IsStrange(path) ? DamagedFiles.MoveAside(path) : null;
             if (new FileInfo(path) is { Exists: true, Length: > RollOverBytes })
                 File.Move(path, path + ".old", overwrite: true);
             var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
-            return new GameLog(new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true });
+            var log = new GameLog(new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true });
+            if (aside is not null)
+                log.LogWarning(
+                    "{Name} is set aside as {Aside}, since it was not a plain file.",
+                    FileName,
+                    aside
+                );
+            return log;
         }
         catch (Exception fault) when (DamagedFiles.IsRefusal(fault))
         {
