@@ -135,6 +135,19 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void Enter_on_the_leaving_panel_stays_in_the_game()
+    {
+        using var visit = new MenuVisit();
+        visit.Escape();
+        Assert.True(visit.Offers("QUIT"));
+        visit.World.Input.Queue.Tap(Key.Enter);
+        visit.World.RunFor(0.6);
+        Assert.False(visit.World.IsQuitRequested);
+        Assert.False(visit.Offers("QUIT"));
+        Assert.True(visit.Offers("PLAY"));
+    }
+
+    [Fact]
     public void The_other_games_button_follows_store_links_that_come_after_the_menu()
     {
         using var visit = new MenuVisit();

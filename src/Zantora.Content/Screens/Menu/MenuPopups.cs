@@ -74,14 +74,14 @@ internal static class MenuPopups
             Emblem.Icon,
             "Your progress is saved. The arena will be waiting."
         );
-        popup.Body.Button("STAY", Place.Bottom(-190, 52, 340, 104), popup.Hide);
+        // Enter keeps playing: a key pressed by habit must not end the game.
+        popup.Body.Button("STAY", Place.Bottom(-190, 52, 340, 104), popup.Hide, Tone.Primary, key: Key.Enter);
         popup.Body.Button(
             "QUIT",
             Place.Bottom(190, 52, 340, 104),
             () => TheMenu.Notices.ExitTheGame(),
             Tone.Danger,
-            Symbols.Exit,
-            Key.Enter
+            Symbols.Exit
         );
         popup.CloseButton();
         return popup.Root.With(new EnableMerc());
