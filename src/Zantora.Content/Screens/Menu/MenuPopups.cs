@@ -35,7 +35,7 @@ internal static class MenuPopups
         var level = popup.Body.LevelBadge(Place.Top(0, 76, 250, 250));
         return new RewardPanel
         {
-            Icons = new RewardIcons(Icons.Coins, CombatIcons.PowerUps, HeroPictures.Portraits),
+            Icons = new RewardIcons(Icons.Coins, CombatIcons.PowerUps, HeroPictures.FullLength),
             RewardPanle = popup.Root,
             RewardTitleText = popup.Title,
             RewardLevelText = level,

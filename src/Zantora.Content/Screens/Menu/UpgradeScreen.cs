@@ -25,18 +25,20 @@ internal static class UpgradeScreen
             page.Column(Place.Left(40, -50, 540, 860), gap: 20, Alignment.Centre).SlidesIn(x: -200),
             page.Column(Place.Right(40, -50, 540, 860), gap: 20, Alignment.Centre).SlidesIn(x: 200),
         ];
-        var footer = page.Panel("Count", Place.Bottom(0, 30, 640, 72)).SlidesIn(y: -80);
-        footer.Caption("CLICK AN ITEM TO TRY IT ON", Place.Inset(left: 150, right: 24), colour: Palette.Text);
+        var footer = page.Panel("Count", Place.Bottom(0, 30, 720, 72)).SlidesIn(y: -80);
+        var hint = footer.Caption("", Place.Inset(left: 150, right: 24), colour: Palette.Text);
+        ItemCard[] cards =
+        [
+            .. Enumerable
+                .Range(0, 2 * CardsPerSide)
+                .Select(item => AddCard(sides[item / CardsPerSide], item)),
+        ];
+        footer.Add(new ItemHint(hint, cards));
         return new UpgradePanel
         {
             ItemUpgradePanel = panel,
             Items = [.. figures.Select(ItemsOf)],
-            Cards =
-            [
-                .. Enumerable
-                    .Range(0, 2 * CardsPerSide)
-                    .Select(item => AddCard(sides[item / CardsPerSide], item)),
-            ],
+            Cards = cards,
             ItemButtonImageOn = Skins.Panel,
             ItemButtonImageOff = Skins.Well,
             UpgradeNumberText =

@@ -7,7 +7,7 @@ namespace Zantora.Game.FrontEnd.Menu;
 public sealed class RewardPanel : MenuPart
 {
     private const float SecondsPerSlot = 0.1f;
-    private const float HeroScale = 1.3f;
+    private const float HeroScale = 1.9f;
     private const int FirstLevelUpCoins = 50;
 
     public required RewardIcons Icons { get; init; }
