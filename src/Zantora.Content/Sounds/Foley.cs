@@ -14,7 +14,7 @@ internal static class Foley
 
     /// <summary>The edge of a hit.</summary>
     public static Signal Snap(float hertz, float seconds, float level = 1) =>
-        Noise(seconds, (int)hertz).BandPass(hertz, 0.8f).Decay(attack: 0).Level(level);
+        Noise(seconds, (int)hertz).BandPass(hertz, 0.8f).Decay().Level(level);
 
     /// <summary>Expanding gas: bright at first, then only rumble.</summary>
     public static Signal Burst(float from, float to, float seconds, float level = 1) =>

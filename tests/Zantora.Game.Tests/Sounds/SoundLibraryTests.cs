@@ -5,7 +5,7 @@ namespace Zantora.Game.Tests.Sounds;
 public sealed class SoundLibraryTests
 {
     [Fact]
-    public void Every_clip_is_audible_unclipped_centred_and_joins_its_own_end_without_a_click()
+    public void Every_clip_is_audible_unclipped_centred_and_joins_its_own_end_and_starts_without_a_click()
     {
         Assert.Contains(Music.Menu, SoundLibrary.All);
         Assert.All(
@@ -24,6 +24,10 @@ public sealed class SoundLibraryTests
                 Assert.InRange(samples.Average(), -0.02f * peak, 0.02f * peak);
                 Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0, steepest);
                 Assert.True(!clip.IsMusic || waveform.Seconds >= 30);
+
+                // A hit starts in silence and swells over a couple of milliseconds; a faster rise clicks.
+                if (samples[0] == 0)
+                    Assert.InRange(samples.Take(44).Max(MathF.Abs), 0, 0.5f * peak);
             }
         );
     }

@@ -3,7 +3,8 @@ namespace Zantora.Engine.Audio.Synthesis;
 /// <summary>Shapes of loudness. Each starts and ends in silence, so that no sound clicks.</summary>
 public static class Envelopes
 {
-    private const float ShortestFade = 0.0005f;
+    // Below about 2 ms a rise or fall is heard as a click across the whole spectrum, however soft the sound.
+    private const float ShortestFade = 0.002f;
 
     /// <summary>A hit that dies away over the signal's length; the steeper, the more of it comes first.</summary>
     public static Signal Decay(this Signal signal, float attack = 0.001f, float steepness = 5)
