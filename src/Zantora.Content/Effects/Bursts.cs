@@ -71,19 +71,28 @@ public static class Bursts
             "Death",
             HeroSounds.Death,
             volume: 0.5f,
-            At(
-                Chest,
-                [
-                    Emitters.Smoke(Hues.Soot, count: 4, radius: 2.6f),
-                    .. Emitters.Flash(colour, size: 7, seconds: 0.16f),
-                    Emitters.Shock(colour, radius: 4.5f, seconds: 0.35f) with
-                    {
-                        Facing = ParticleFacing.Camera,
-                    },
-                    Emitters.Sparks(colour, count: 18, reach: 7, size: 0.28f),
-                    Emitters.Debris(Motes.Chunk, colour, count: 9, speed: 18, size: 0.7f),
-                ]
-            )
+            [
+                .. At(
+                    Chest,
+                    [
+                        Emitters.Smoke(Hues.Soot, count: 7, radius: 2.6f) with
+                        {
+                            Delay = 0.06f,
+                            Life = (1, 1.6f),
+                        },
+                        Emitters.Fireball(colour, radius: 2.2f) with
+                        {
+                            Burst = 8,
+                        },
+                        .. Emitters.Flash(colour, size: 6, seconds: 0.14f),
+                        Emitters.Sparks(colour, count: 18, reach: 7, size: 0.28f),
+                        Emitters.Debris(Motes.Chunk, colour, count: 9, speed: 18, size: 0.7f),
+                        Emitters.Debris(Motes.Chunk, Hues.Steel, count: 6, speed: 14, size: 0.5f),
+                    ]
+                ),
+                Emitters.Shock(colour, radius: 4.5f, seconds: 0.4f),
+                Emitters.Scorch(size: 3.5f),
+            ]
         );
 
     /// <summary>A box of this colour flying apart.</summary>

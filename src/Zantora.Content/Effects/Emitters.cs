@@ -41,6 +41,7 @@ public static class Emitters
             Size = size,
             Colours = Fading(colour),
             Glow = 0.8f,
+            LargestOnScreen = 0.8f,
         };
 
     public static Emitter Sparks(Colour colour, int count, float reach, float size = 0.2f) =>
@@ -82,7 +83,7 @@ public static class Emitters
                 Hues.Soot.WithAlpha(0.7f)
             ),
             Glow = 0.12f,
-            LargestOnScreen = 1,
+            LargestOnScreen = 0.65f,
         };
 
     /// <summary>Tongues of fire that keep coming, and stay bright to their tips.</summary>
@@ -101,7 +102,7 @@ public static class Emitters
         };
 
     public static Emitter Smoke(Colour colour, int count, float radius) =>
-        new(Motes.Puff)
+        new(Motes.Soft)
         {
             Burst = count,
             Life = (0.7f, 1.3f),
@@ -111,7 +112,7 @@ public static class Emitters
             Size = (0.45f * radius, 0.65f * radius),
             Growth = 1.9f,
             Spin = 40,
-            LargestOnScreen = 0.9f,
+            LargestOnScreen = 0.6f,
             Colours = Fading(
                 colour.WithAlpha(0),
                 colour.WithAlpha(0.8f),
@@ -146,6 +147,25 @@ public static class Emitters
             Facing = ParticleFacing.Ground,
             Colours = Fading(colour.Lighter(0.7f), colour, colour.WithAlpha(0.8f)),
             Glow = 0.3f,
+        };
+
+    /// <summary>A burnt mark left on the ground or the wall that was struck, which fades after a while.</summary>
+    public static Emitter Scorch(float size, ParticleFacing facing = ParticleFacing.Ground) =>
+        new(Motes.Scorch)
+        {
+            Burst = 1,
+            Life = (5, 7),
+            Size = (0.85f * size, size),
+            Growth = 1.1f,
+            Spin = 1,
+            Facing = facing,
+            Stains = true,
+            Colours = Fading(
+                Hues.Soot.Darker(0.4f).WithAlpha(0.7f),
+                Hues.Soot.Darker(0.4f).WithAlpha(0.65f),
+                Hues.Soot.Darker(0.3f).WithAlpha(0.55f),
+                Hues.Soot.Darker(0.2f).WithAlpha(0.4f)
+            ),
         };
 
     /// <summary>Small shapes that float up round a figure's middle.</summary>

@@ -43,6 +43,7 @@ public static class Explosions
                     speed: 14 + 2 * radius,
                     size: 0.4f + 0.07f * radius
                 ),
+                Emitters.Scorch(size: 1.5f * radius),
                 .. radius >= BigRadius ? Mushroom(radius) : [],
             ]
         );

@@ -12,6 +12,27 @@ public static class Motes
 
     private static readonly Colour White = Colour.White;
 
+    private static readonly (float X, float Y, float Radius)[] Lumps =
+    [
+        (70, 40, 30),
+        (36, 46, 19),
+        (100, 70, 19),
+        (26, 74, 15),
+        (48, 86, 27),
+        (84, 94, 20),
+        (62, 64, 36),
+    ];
+
+    private static readonly (float X, float Y, float Radius)[] Singes =
+    [
+        (40, 44, 13),
+        (88, 46, 11),
+        (94, 80, 14),
+        (50, 90, 12),
+        (28, 70, 9),
+        (70, 28, 9),
+    ];
+
     public static Texture Glow => SkyArt.Halo;
 
     public static Texture Dot { get; } = Mote("Dot", paint => paint.Oval(Middle, 46, White, blur: 5));
@@ -19,7 +40,37 @@ public static class Motes
     /// <summary>A billow, lit from above.</summary>
     public static Texture Puff { get; } = Mote("Puff", paint => Billow(paint, blur: 1.2f));
 
-    public static Texture Mist { get; } = Mote("Mist", paint => Billow(paint, blur: 4));
+    /// <summary>Smoke with depth: a rounded mass, lit from above and shaded beneath, with no edge to it.</summary>
+    public static Texture Soft { get; } =
+        Mote(
+            "Soft",
+            paint =>
+            {
+                // Drawn smaller than a billow, so that its blurred rim stays inside the picture.
+                var lumps = Lumps.Select(lump =>
+                    (X: Shrunk(lump.X), Y: Shrunk(lump.Y), Radius: 0.8f * lump.Radius)
+                );
+                foreach (var (x, y, radius) in lumps)
+                    paint.Oval((x, y + radius / 8), radius, Painter.Grey(0.55f), blur: 5);
+                foreach (var (x, y, radius) in lumps)
+                    paint.Oval((x - radius / 10, y - radius / 8), radius * 0.78, Painter.Grey(0.8f), blur: 5);
+                foreach (var (x, y, radius) in lumps)
+                    paint.Oval((x - radius / 6, y - radius / 3), radius * 0.42, White, blur: 6);
+            }
+        );
+
+    /// <summary>A burnt patch, dark in the middle and ragged at its rim.</summary>
+    public static Texture Scorch { get; } =
+        Mote(
+            "Scorch",
+            paint =>
+            {
+                paint.Oval(Middle, 40, Painter.Grey(0.35f), blur: 10);
+                foreach (var (x, y, radius) in Singes)
+                    paint.Oval((x, y), radius, Painter.Grey(0.25f), blur: 4);
+                paint.Oval(Middle, 18, Painter.Grey(0.05f), blur: 8);
+            }
+        );
 
     public static Texture Flash { get; } =
         Mote(
@@ -93,24 +144,16 @@ public static class Motes
                     .Ring(Middle, 34, White, thickness: 6)
         );
 
+    private static float Shrunk(float place) => Middle + 0.8f * (place - Middle);
+
     private static Texture Mote(string name, Action<Painter> paint) =>
         Painter.Picture(name, Size, Size, paint);
 
     private static void Billow(Painter paint, float blur)
     {
-        (float X, float Y, float Radius)[] lumps =
-        [
-            (70, 40, 30),
-            (36, 46, 19),
-            (100, 70, 19),
-            (26, 74, 15),
-            (48, 86, 27),
-            (84, 94, 20),
-            (62, 64, 36),
-        ];
-        foreach (var (x, y, radius) in lumps)
+        foreach (var (x, y, radius) in Lumps)
             paint.Oval((x, y), radius, Painter.Grey(0.86f), blur);
-        foreach (var (x, y, radius) in lumps)
+        foreach (var (x, y, radius) in Lumps)
             paint.Oval((x - radius / 10, y - radius / 6), radius * 0.72, White, blur + 2);
     }
 

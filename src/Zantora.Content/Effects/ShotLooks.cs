@@ -74,6 +74,21 @@ public static class ShotLooks
     public static Template Rocket(Colour colour) =>
         Missile(MeshBuilder.Recipe("Rocket", model => ModelRocket(model, colour)), colour, Exhaust(colour));
 
+    /// <summary>One of a fan of small rockets, each with its own thin trail, so that a volley reads as several.</summary>
+    public static Template SwarmRocket(Colour colour) =>
+        Missile(
+            MeshBuilder.Recipe("SwarmRocket", model => ModelRocket(model.Scaled(0.7f), colour)),
+            colour,
+            thickness: 0.45f,
+            Exhaust(colour) with
+            {
+                Rate = 50,
+                Size = (0.2f, 0.3f),
+                Growth = 2,
+                Life = (0.3f, 0.5f),
+            }
+        );
+
     /// <summary>A slow ball of energy, easy to see coming.</summary>
     public static Template Orb(Colour colour, float radius = 0.7f) =>
         Missile(
@@ -93,15 +108,18 @@ public static class ShotLooks
             }
         );
 
-    private static Template Missile(Mesh body, Colour flame, params Emitter[] wake)
+    private static Template Missile(Mesh body, Colour flame, params Emitter[] wake) =>
+        Missile(body, flame, thickness: 1, wake);
+
+    private static Template Missile(Mesh body, Colour flame, float thickness, params Emitter[] wake)
     {
-        var flare = Emitters.Flash(flame, size: 2.2f, seconds: 0.05f, follows: true);
+        var flare = Emitters.Flash(flame, size: 2.2f * thickness, seconds: 0.05f, follows: true);
         Emitter[] emitters =
         [
             .. wake,
             .. flare.Select(emitter => emitter with { Rate = 30, Offset = Nozzle }),
         ];
-        return Tracer(flame, width: 1, length: 9)
+        return Tracer(flame, width: thickness, length: 9 + 4 * (1 - thickness))
             .With(shot =>
             {
                 shot.Add(new MeshRenderer { Mesh = body, CastsShadow = false });

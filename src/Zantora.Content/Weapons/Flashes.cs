@@ -81,9 +81,20 @@ public static class Flashes
                     Cone = 45,
                 },
                 .. Emitters.Flash(colour, size: 2.2f, seconds: 0.1f),
-                Emitters.Sparks(colour, count: 7, reach: 3.5f) with
+                Emitters.Sparks(colour, count: 9, reach: 3.5f) with
                 {
                     Cone = 75,
+                },
+                Emitters.Sparks(Hues.Gunfire, count: 4, reach: 1.6f, size: 0.14f) with
+                {
+                    Cone = 60,
+                    Life = (0.5f, 0.8f),
+                    Gravity = 24,
+                    Drag = 2,
+                },
+                Emitters.Scorch(size: 0.9f, ParticleFacing.Forward) with
+                {
+                    Life = (3, 4),
                 },
             ]
         );

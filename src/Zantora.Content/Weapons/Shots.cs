@@ -24,7 +24,7 @@ public static class Shots
 
     public static Template MultiRocketOf(Colour colour)
     {
-        var (look, blast) = (ShotLooks.Rocket(colour), Blasts.RocketOf(colour));
+        var (look, blast) = (ShotLooks.SwarmRocket(colour), Blasts.RocketOf(colour));
         var sideRocket = RocketWith(look, blast);
         return Projectile("MultiRocket", Tags.Rocket, look)
             .With(shot => shot.Add(new MultiRocket { RocketExp = blast, RocketPrefabe = sideRocket }));

@@ -15,22 +15,22 @@ public static class SmokeClouds
 
     private static readonly Colour Murk = Colour.Hex(0x7A4FB0);
 
-    private static readonly Emitter Billows = new(Motes.Mist)
+    private static readonly Emitter Billows = new(Motes.Soft)
     {
-        Burst = 5,
-        Rate = 17,
+        Burst = 6,
+        Rate = 20,
         Life = (2, 2.8f),
         Area = new Vector3(5.5f, 0.8f, 5.5f),
         Speed = (0.1f, 0.5f),
         Gravity = -0.7f,
-        Size = (1.8f, 2.8f),
+        Size = (2.2f, 3.2f),
         Growth = 1.6f,
         Spin = 25,
         LargestOnScreen = 0.62f,
         Colours = Emitters.Fading(
             Hues.Poison.WithAlpha(0),
-            Hues.Poison.WithAlpha(0.8f),
-            Hues.Poison.Darker(0.25f).WithAlpha(0.7f),
+            Hues.Poison.Lighter(0.1f).WithAlpha(0.85f),
+            Hues.Poison.Darker(0.2f).WithAlpha(0.75f),
             Murk.WithAlpha(0.45f)
         ),
     };
@@ -38,25 +38,41 @@ public static class SmokeClouds
     private static readonly Emitter[] Fumes =
     [
         Billows,
-        Emitters.Shock(Hues.Poison, radius: Radius / 2, seconds: 1.6f) with
+        // Wisps that curl up off the top, paler than the body of the cloud.
+        Billows with
         {
-            Rate = 0.8f,
-            Offset = new Vector3(0, -0.45f, 0),
+            Burst = 0,
+            Rate = 9,
+            Life = (1.6f, 2.4f),
+            Area = new Vector3(4.5f, 0.4f, 4.5f),
+            Offset = new Vector3(0, 1.5f, 0),
+            Size = (1.1f, 1.7f),
+            Gravity = -1.6f,
+            Colours = Emitters.Fading(
+                Hues.Poison.Lighter(0.4f).WithAlpha(0),
+                Hues.Poison.Lighter(0.35f).WithAlpha(0.55f),
+                Murk.Lighter(0.3f).WithAlpha(0.3f)
+            ),
+        },
+        // A low pool that shades the ground beneath.
+        new Emitter(Motes.Glow)
+        {
+            Rate = 1.2f,
+            Life = 3,
+            Size = 1.7f * Radius,
+            Growth = 1.2f,
+            Facing = ParticleFacing.Ground,
+            Colours = Emitters.Fading(
+                Murk.WithAlpha(0),
+                Hues.Poison.Darker(0.35f).WithAlpha(0.4f),
+                Hues.Poison.Darker(0.35f).WithAlpha(0.35f)
+            ),
         },
         Emitters.Smoke(Hues.Poison, count: 14, radius: 4) with
         {
             Ring = true,
             Speed = 26,
             Gravity = -1,
-        },
-        Billows with
-        {
-            Texture = Motes.Ring,
-            Rate = 14,
-            Life = 1.2f,
-            Size = (0.2f, 0.4f),
-            Gravity = -9,
-            Colours = Emitters.Fading(Hues.Poison.Lighter(0.6f), Hues.Poison.Lighter(0.4f)),
         },
     ];
 

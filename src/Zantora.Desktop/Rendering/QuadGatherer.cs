@@ -18,6 +18,11 @@ internal sealed class QuadGatherer(GpuDevice device) : IDisposable
     /// <summary>How far flat things float over the ground, to stay clear of it.</summary>
     private const float Lift = 0.12f;
     private const float FarthestPull = 2;
+
+    // The distances from the camera to a particle's near side over which it thins away, so that a blast
+    // beside the camera is seen through instead of filling the view.
+    private const float NearestGone = 1.5f;
+    private const float NearestWhole = 7;
     private const float Faintest = 0.03f;
 
     private readonly ParticleAtlas atlas = new(device);
@@ -85,6 +90,8 @@ internal sealed class QuadGatherer(GpuDevice device) : IDisposable
 
         (position, size) = ClearOfSurfaces(emitter.Facing, position, size, depth);
         var (right, up) = AxesOf(particle, position, age);
+        if (emitter.Stains && !LiesOnSurface(particle, ref position, ref right, ref up))
+            return;
         var (region, paint) = (
             atlas.RegionOf(emitter.Texture),
             Quad.Paint(colour.WithAlpha(alpha), emitter.Glow)
@@ -99,7 +106,7 @@ internal sealed class QuadGatherer(GpuDevice device) : IDisposable
                 emitter.LargestOnScreen,
                 emitter.LargestOnScreen / 2,
                 view.Coverage(size, depth)
-            );
+            ) * Scalar.Fraction(NearestGone, NearestWhole, depth - size / 2);
 
     /// <summary>Drawn nearer and smaller a particle looks the same, but no floor or wall slices through it.</summary>
     private (Vector3 Position, float Size) ClearOfSurfaces(
@@ -115,6 +122,40 @@ internal sealed class QuadGatherer(GpuDevice device) : IDisposable
             return (position, size);
         var shrink = 1 - MathF.Min(size * 0.4f, FarthestPull) / depth;
         return (Vector3.Lerp(view.Position, position, shrink), size * shrink);
+    }
+
+    /// <summary>Lays a mark on the surface close behind it, turned as it was.</summary>
+    private static bool LiesOnSurface(
+        in Particle particle,
+        ref Vector3 position,
+        ref Vector3 right,
+        ref Vector3 up
+    )
+    {
+        const float Reach = 0.6f;
+        var physics = particle.Source.World.Physics;
+        var normal = particle.Emitter.Facing == ParticleFacing.Ground ? Vector3.UnitY : particle.Forward;
+        var isFound = false;
+        foreach (var side in (ReadOnlySpan<float>)[1, -1])
+        {
+            var start = position + side * Reach * normal;
+            if (
+                physics.Raycast(start, -side * normal, 2 * Reach, physics.Layers.Ground, out var hit)
+                && hit.Normal != Vector3.Zero
+            )
+            {
+                (position, normal, isFound) = (hit.Point, hit.Normal, true);
+                break;
+            }
+        }
+        if (!isFound)
+            return false;
+        // The mark's own turn stays; only its plane changes to the surface's.
+        var (flatRight, flatUp) = AxesOf(Rotations.Along(normal));
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(particle.Angle));
+        (right, up) = (flatRight * cos + flatUp * sin, flatUp * cos - flatRight * sin);
+        position += Lift / 2 * normal;
+        return true;
     }
 
     private (Vector3 Right, Vector3 Up) AxesOf(in Particle particle, Vector3 position, float age)

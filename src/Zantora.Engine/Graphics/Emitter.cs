@@ -53,6 +53,12 @@ public sealed record Emitter(Texture Texture)
     /// <summary>From 0 for matter that hides what is behind it, to 1 for light that adds to it.</summary>
     public float Glow { get; init; }
 
+    /// <summary>
+    /// Whether it is a mark left on what was struck: a particle lying on the ground or across the emitter's
+    /// forward axis is laid on the surface found just behind it, and is not drawn where there is none.
+    /// </summary>
+    public bool Stains { get; init; }
+
     /// <summary>Whether particles move with the emitter, and end with it, instead of being left behind.</summary>
     public bool Follows { get; init; }
 

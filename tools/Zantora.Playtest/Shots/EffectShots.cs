@@ -2,6 +2,9 @@ using Zantora.Content;
 using Zantora.Content.Characters.Heroes;
 using Zantora.Content.Effects;
 using Zantora.Content.Weapons;
+using Zantora.Engine.Graphics;
+using Zantora.Engine.Graphics.Modelling;
+using Zantora.Engine.Physics;
 using Projectiles = Zantora.Content.Weapons.Shots;
 
 namespace Zantora.Playtest.Shots;
@@ -15,6 +18,10 @@ public static class EffectShots
     private static readonly Vector3 Chest = new(0, 2, 0);
     private static readonly Vector3 Muzzle = new(1.2f, 3.4f, 2);
     private static readonly Vector3 Ahead = new(5, 0, 24);
+    private static readonly Mesh Wall = MeshBuilder.Recipe(
+        "Wall",
+        model => model.Paint(Colour.Hex(0xB8BEC8)).Box(at: 0, size: (8, 6, 1))
+    );
 
     private static readonly (string What, float Seconds, (Template Effect, Vector3 At)[] Cast)[] Takes =
     [
@@ -25,6 +32,8 @@ public static class EffectShots
         ),
         ("multi-rocket", 0.4f, [(Projectiles.MultiRocket, Muzzle)]),
         ("blast", 0.15f, [(Blasts.Rocket, Ahead)]),
+        ("blast-near", 0.15f, [(Blasts.Rocket, new(3.5f, 2.5f, -11))]),
+        ("blast-after", 1.5f, [(Blasts.Rocket, Ahead), (Blasts.Tnt, Ahead * 1.6f)]),
         ("tnt", 0.3f, [(Blasts.Tnt, Ahead * 1.6f)]),
         ("blizzard", 0.13f, [(Projectiles.BlizzardShard, Muzzle), (Blasts.Ice, Ahead)]),
         ("wave", 0.2f, [(Blasts.Waves[2], Feet)]),
@@ -62,5 +71,32 @@ public static class EffectShots
             world.RunFor(seconds);
             shoot.TakeFrom(what, new Vector3(3, 5.5f, -18.5f), Ahead + Chest, fieldOfView: 34);
         }
+        Impacts(shoot, "impacts", seconds: 0.08f);
+        Impacts(shoot, "impacts-after", seconds: 1.2f);
+    }
+
+    /// <summary>Bullets striking the floor and a wall, each facing out of what it struck, as a bullet's do.</summary>
+    private static void Impacts(Shoot shoot, string what, float seconds)
+    {
+        var world = PhotoStage.Open(shoot);
+        world.Spawn(new Template("Hero", root => HeroFigure.Dress(root, hero: 0)));
+        var wall = world.Spawn("Wall", new Vector3(-6, 3, 16));
+        wall.Add(new BoxCollider { Size = new Vector3(8, 6, 1) });
+        wall.Add(new MeshRenderer { Mesh = Wall });
+        for (var i = 0; i < 4; i++)
+        {
+            world.Spawn(
+                Flashes.Impact,
+                new Vector3(2 + 2.5f * i, 0, 9 + 3 * i),
+                Rotations.Along(Vector3.UnitY)
+            );
+            world.Spawn(
+                Flashes.Impact,
+                new Vector3(-8 + 1.6f * i, 1.5f + i, 15.5f),
+                Rotations.Along(-Vector3.UnitZ)
+            );
+        }
+        world.RunFor(seconds);
+        shoot.TakeFrom(what, new Vector3(3, 5.5f, -18.5f), Ahead + Chest, fieldOfView: 34);
     }
 }
