@@ -53,6 +53,11 @@ public sealed class Weapons : Component
     /// <summary>The launch point whose turn it is.</summary>
     public int RocketPointChange { get; set; }
 
+    /// <summary>When the gun last fired, and from which muzzle, for the recoil.</summary>
+    public double GunFiredAt { get; private set; } = double.NegativeInfinity;
+
+    public int LastMuzzle { get; private set; }
+
     public SceneObject Muzzle => ShootPoints[shootPointChange];
     public SceneObject RocketPoint => RocketPoints[RocketPointChange];
 
@@ -77,7 +82,10 @@ public sealed class Weapons : Component
     {
         Launch(Bullet, Muzzle.Position, rotate, AtPower(Power(), BulletDamage));
         Voice.PlayOnce(ShootSnd, GunVolume);
-        World.Spawn(WeaponFlash, WeaponFlashPos[shootPointChange].Position, Self.Rotation, parent: Self);
+        // Carried by the barrel's end, so that it rides the recoil.
+        var mouth = WeaponFlashPos[shootPointChange];
+        World.Spawn(WeaponFlash, mouth.Position, Self.Rotation, parent: mouth);
+        (GunFiredAt, LastMuzzle) = (Now, shootPointChange);
         shootPointChange = 1 - shootPointChange;
     }
 

@@ -19,16 +19,19 @@ public static class CreatureShots
 
     private static readonly Subject[] Subjects =
     [
-        new(MachineTemplates.Robot, Height: 6, Attack, Moments: [0.15f, 1]),
-        new(MachineTemplates.Shooter, Height: 6, Attack, Moments: [0.4f]),
+        new(MachineTemplates.Robot, Height: 6, Attack, Moments: [0.15f, 1]) { Leaps = true },
+        new(MachineTemplates.Shooter, Height: 6, Attack, Moments: [0.4f]) { Leaps = true },
         new(MachineTemplates.Spider, Height: 5.5f, Attack, Moments: [0.25f]),
         new(MachineTemplates.Drone, Height: 6, Trigger: null, Moments: []) { Hover = 3 },
         new(MachineTemplates.Mech, Height: 13, AnimatorNames.Creature.Shoot, Moments: [0.8f]),
         new(MachineTemplates.Boss, Height: 21, Attack, Moments: [0.8f, 2.5f, 6.2f, 6.8f]),
-        new(ZombieTemplates.Walker, Height: 5.5f, Attack, Moments: [0.55f, 0.85f]),
-        new(ZombieTemplates.Runner, Height: 5.5f, Attack, Moments: [0.55f]),
-        new(ZombieTemplates.Gunner, Height: 6, AnimatorNames.Creature.Stand, Moments: [0.8f]),
-        new(ZombieTemplates.Brute, Height: 8, Attack, Moments: [0.6f]),
+        new(ZombieTemplates.Walker, Height: 5.5f, Attack, Moments: [0.55f, 0.85f]) { Leaps = true },
+        new(ZombieTemplates.Runner, Height: 5.5f, Attack, Moments: [0.55f]) { Leaps = true },
+        new(ZombieTemplates.Gunner, Height: 6, AnimatorNames.Creature.Stand, Moments: [0.8f])
+        {
+            Leaps = true,
+        },
+        new(ZombieTemplates.Brute, Height: 8, Attack, Moments: [0.6f]) { Leaps = true },
         new(ZombieTemplates.Flyer, Height: 8, Trigger: null, Moments: []) { Hover = 3 },
     ];
 
@@ -44,7 +47,11 @@ public static class CreatureShots
     public static void Take(Shoot shoot)
     {
         foreach (var subject in Subjects)
+        {
             Sheet(shoot, subject);
+            if (subject.Leaps)
+                Poses(shoot, subject);
+        }
         FullHorde(shoot);
         BossFight(shoot);
 
@@ -145,8 +152,34 @@ public static class CreatureShots
             Rotations.FromAngles(yaw: yaw)
         );
 
+    /// <summary>Crouching to jump, in the air, and reeling from a hit, side on.</summary>
+    private static void Poses(Shoot shoot, Subject subject)
+    {
+        var world = PhotoStage.Open(shoot);
+        var gap = 0.95f * subject.Height;
+        var squat = Stand(world, subject, x: 1.5f * gap, yaw: -90);
+        var leap = Stand(world, subject, x: 0.5f * gap, yaw: -90);
+        var hit = Stand(world, subject, x: -0.5f * gap, yaw: -90);
+        Stand(world, subject, x: -1.5f * gap, yaw: -90);
+        world.RunFor(0.5);
+        leap.Get<Animator>().SetTrigger(AnimatorNames.Creature.Jump);
+        world.RunFor(0.45);
+        squat.Get<Animator>().SetTrigger(AnimatorNames.Creature.Jump);
+        hit.Get<HitFlash>().Show();
+        world.RunFor(0.06);
+        shoot.TakeFrom(
+            $"{subject.Template.Name}-poses",
+            from: new Vector3(0, 0.9f, 6.6f) * subject.Height,
+            lookingAt: new(0, 0.45f * subject.Height, 0),
+            fieldOfView: 20
+        );
+    }
+
     private sealed record Subject(Template Template, float Height, string? Trigger, float[] Moments)
     {
         public float Hover { get; init; }
+
+        /// <summary>Whether it jumps across links, as the walkers do.</summary>
+        public bool Leaps { get; init; }
     }
 }

@@ -45,6 +45,7 @@ public static class HeroShots
         Pictures(shoot);
         foreach (var (index, move) in Moves.Index())
             Strip(shoot, move, hero: index % HeroTable.All.Count);
+        HeroPoses.Take(shoot);
     }
 
     private static HeroRig Stand(World world, Vector3 at, float yaw, Func<SceneObject, HeroRig> dress)

@@ -68,14 +68,18 @@ internal sealed record Biped(Proportions Shape, float Size = 1)
             [.. Pieces()]
         );
 
+    /// <summary>Squats, springs with its arms flung up, tucks its legs, and reaches down for the ground.</summary>
     private static void Leap(Puppet puppet, float phase)
     {
-        var tuck = MathF.Sin(MathF.PI * phase) * puppet.Build.Leg;
-        puppet.Chest((22, 0, 0));
+        var leg = puppet.Build.Leg;
+        var squat = Curves.At(phase, (0, 1), (0.12f, 0, Ease.Out));
+        var tuck = MathF.Sin(MathF.PI * phase) * leg;
+        puppet.Hips((0, -0.4f * leg * squat, -0.1f * squat), (14 * squat, 0, 0));
+        puppet.Chest((22 + 18 * squat, 0, 0));
         foreach (var side in Rigging.Sides.Both)
         {
-            puppet.Foot(side, (0.2, 0.45f * tuck, 0.2f * tuck * side.Sign()), (25, 0, 0));
-            puppet.Arm(side, raise: 130 - 70 * phase, spread: 35, bend: 30);
+            puppet.Foot(side, (0.2, 0.5f * tuck, 0.25f * tuck * side.Sign()), (25 + 20 * squat, 0, 0));
+            puppet.Arm(side, raise: -30 * squat + (150 - 80 * phase) * (1 - squat), spread: 40, bend: 30);
         }
     }
 
@@ -94,9 +98,13 @@ internal sealed record Biped(Proportions Shape, float Size = 1)
 
     private void Flinch(Puppet puppet)
     {
-        var jolt = Since(puppet, puppet.Animator.Self.Get<HitFlash>().ShownAt, FlinchSeconds) / (Size * Size);
-        puppet.Nudge(Bone.Chest, angles: (-12 * jolt, 0, 4 * jolt));
-        puppet.Nudge(Bone.Head, angles: (-16 * jolt, 0, 0));
+        var since = Since(puppet, puppet.Animator.Self.Get<HitFlash>().ShownAt, FlinchSeconds);
+        var jolt = since / (Size * Size);
+        puppet.Nudge(Bone.Hips, shift: (0, -0.08f * jolt, -0.14f * jolt));
+        puppet.Nudge(Bone.Chest, angles: (-20 * jolt, -9 * jolt, 6 * jolt));
+        puppet.Nudge(Bone.Head, angles: (-24 * jolt, -10 * jolt, 0));
+        foreach (var side in Rigging.Sides.Both)
+            puppet.Nudge(Bone.Hand, shift: new Vector3(0.1f, 0.2f, -0.15f) * jolt, side: side);
     }
 
     private AnimationLayer Always(string name, Action<Puppet> move) =>

@@ -11,34 +11,55 @@ public sealed class BattleMoves(HeroLook look)
     /// <summary>Stands or runs, with the guns on the aim.</summary>
     public void Move(Puppet puppet) => Aim(puppet, look.Gait.Walk(puppet));
 
+    /// <summary>Crouches, springs up with the free arm thrown high, tucks its knees, and hangs there.</summary>
     public void Jump(Puppet puppet, float t)
     {
-        var tuck = Curves.At(t, (0, 0), (0.4f, 1), (1, 0.6f));
+        var crouch = Curves.At(t, (0, 0.8f), (0.08f, 1), (0.2f, 0, Ease.Out));
+        var spring = Curves.At(t, (0.08f, 0), (0.2f, 1, Ease.Out), (0.38f, 0));
+        var tuck = Curves.At(t, (0.14f, 0), (0.42f, 1), (1, 0.8f));
         var leg = look.Build.Leg;
-        var paddle = 0.06f * puppet.Wave(0.7f);
-        puppet.Hips(0, (-6 * tuck, 12 * tuck, 0));
-        puppet.Foot(Side.Left, (0.1, 0.55f * leg * tuck + paddle, 0.4f * tuck), (40 - 15 * tuck, 8, 0));
-        puppet.Foot(
-            Side.Right,
-            (0.15, 0.3f * leg * tuck - paddle, -0.75f * tuck - 0.1f),
-            (55 + 15 * tuck, 8, 0)
-        );
+        var paddle = 0.06f * puppet.Wave(0.7f) * tuck;
         Aim(
             puppet,
-            new Beat(
-                Effort: 1,
-                Swing: 0,
-                Bounce: Curves.At(t, (0, -2), (0.7f, 2)),
-                Heading: 0.5f * Vector3.UnitZ
-            )
+            new Beat(Effort: 1, Swing: 0, Bounce: 2 * spring - crouch, Heading: 0.5f * Vector3.UnitZ)
         );
+        puppet.Nudge(Bone.Hips, shift: (0, (-0.42f * crouch + 0.12f * spring) * leg, -0.1f * crouch));
+        puppet.Nudge(Bone.Chest, angles: (20 * crouch - 12 * spring + 10 * tuck, 0, 0));
+        puppet.Nudge(Bone.Head, angles: (-14 * crouch + 6 * spring, 0, 0));
+        puppet.Nudge(Bone.Pack, shift: (0, -0.12f * crouch + 0.1f * spring, 0));
+        puppet.Foot(
+            Side.Left,
+            (0.12, 0.6f * leg * tuck + paddle, 0.14f * crouch - 0.25f * spring + 0.45f * tuck),
+            (45 * spring + 30 * tuck, 8, 0)
+        );
+        puppet.Foot(
+            Side.Right,
+            (0.16, 0.34f * leg * tuck - paddle, -0.14f * crouch - 0.35f * spring - 0.7f * tuck),
+            (50 * spring + 60 * tuck, 8, 0)
+        );
+        if (look.GunHands.Length == 1)
+            puppet.Arm(
+                Side.Left,
+                raise: -35 * crouch + 160 * spring + 75 * tuck,
+                spread: 30 + 30 * tuck,
+                bend: 30 + 40 * crouch
+            );
+        foreach (var side in Sides.Both)
+            puppet.Nudge(Bone.Wing, angles: (0, 10 * look.Flutter * spring, 0), side: side);
     }
 
-    public void Land(Puppet puppet, float t) =>
-        Crouch(puppet, Curves.At(t, (0, 0.3f), (0.25f, 0.75f, Ease.Out), (1, 0)));
-
+    /// <summary>Gets up from the ground, as it comes back to life.</summary>
     public void Rise(Puppet puppet, float t) =>
         Crouch(puppet, Curves.At(t, (0.15f, 1), (1, 0, Ease.Overshoot)));
+
+    /// <summary>Takes the fall in its knees, deepest a moment after touching down.</summary>
+    public void Land(Puppet puppet, float t)
+    {
+        var depth = Curves.At(t, (0, 0.7f), (0.18f, 1, Ease.Out), (1, 0));
+        Crouch(puppet, depth);
+        if (look.GunHands.Length == 1)
+            puppet.Arm(Side.Left, raise: 20 + 40 * depth, spread: 30 + 40 * depth, bend: 40);
+    }
 
     public void Roll(Puppet puppet, float t, Vector3 spin)
     {
@@ -104,63 +125,165 @@ public sealed class BattleMoves(HeroLook look)
         }
     }
 
-    /// <summary>Two shots, one from each barrel, on top of whatever the body is doing.</summary>
+    /// <summary>
+    /// Each shot throws the gun up and back and rocks the body behind it. It follows the shots themselves
+    /// where there are weapons to ask, and otherwise two a loop.
+    /// </summary>
     public void Recoil(Puppet puppet, float t)
     {
-        var shudder = Jolt(2 * t % 1);
-        puppet.Nudge(Bone.Chest, angles: (-1.4f * shudder, 2 * MathF.Cos(MathF.Tau * t), 0));
+        var weapons = puppet.Animator.Self.Find<Game.Heroes.Weapons>();
+        var since = weapons is null ? 0 : (float)(puppet.Animator.Now - weapons.GunFiredAt);
+        var isRifle = look.Grip == Grip.Rifle;
+        var body = 0f;
         foreach (var side in look.GunHands)
         {
+            var fallback = isRifle ? 2 * t % 1 : (t + (side == Side.Left ? 0.5f : 0)) % 1;
+            var fired = weapons is null || isRifle || weapons.LastMuzzle == (int)side;
             var kick =
-                look.Grip == Grip.Rifle ? 0.7f * shudder : Jolt((t + (side == Side.Left ? 0.5f : 0)) % 1);
-            puppet.Nudge(Bone.Hand, shift: (0, 0.03f * kick, -0.26f * kick), angles: (-4 * kick, 0, 0), side);
-            puppet.Nudge(Bone.Shoulder, shift: (0, 0.02f * kick, -0.07f * kick), side: side);
+                weapons is null ? Kicked(fallback * KickSeconds * 2)
+                : fired ? Kicked(since)
+                : 0;
+            body = MathF.Max(body, kick);
+            puppet.Nudge(
+                Bone.Hand,
+                shift: (0, 0.09f * kick, -0.42f * kick),
+                angles: (-15 * kick, 0, 0),
+                side
+            );
+            puppet.Nudge(Bone.Shoulder, shift: (0, 0.04f * kick, -0.14f * kick), side: side);
+            if (!isRifle)
+                puppet.Nudge(Bone.Chest, angles: (0, -5 * kick * side.Sign(), 0));
         }
+        puppet.Nudge(Bone.Hips, shift: (0, -0.03f * body, -0.06f * body));
+        puppet.Nudge(Bone.Chest, angles: (-5 * body, 0, 0));
+        puppet.Nudge(Bone.Head, angles: (3 * body, 0, 0));
     }
 
+    /// <summary>A rocket leaves: the launcher jumps back and the whole body is shoved with it.</summary>
     public static void Kick(Puppet puppet, float t)
     {
         var kick = Jolt(t);
-        puppet.Nudge(Bone.Mount, shift: (0, 0, -0.34f * kick), angles: (-5 * kick, 0, 0));
-        puppet.Nudge(Bone.Hips, shift: (0, -0.1f * kick, -0.16f * kick));
-        puppet.Nudge(Bone.Chest, angles: (-9 * kick, 0, 0));
-        puppet.Nudge(Bone.Head, angles: (10 * kick, 0, 0));
+        puppet.Nudge(Bone.Mount, shift: (0, 0.08f * kick, -0.55f * kick), angles: (-12 * kick, 0, 0));
+        puppet.Nudge(Bone.Hips, shift: (0, -0.16f * kick, -0.28f * kick), angles: (-4 * kick, 0, 0));
+        puppet.Nudge(Bone.Chest, angles: (-15 * kick, 0, 0));
+        puppet.Nudge(Bone.Head, angles: (12 * kick, 0, 0));
+        puppet.Nudge(Bone.Pack, shift: (0, 0.06f * kick, -0.1f * kick));
+        foreach (var side in Sides.Both)
+        {
+            puppet.Nudge(Bone.Hand, shift: (0, 0.12f * kick, -0.2f * kick), side: side);
+            puppet.Nudge(Bone.Shoulder, shift: (0, 0.06f * kick, -0.1f * kick), side: side);
+        }
     }
 
+    /// <summary>Knocked back from the chest: it twists away, its head snaps back and its arms fly up.</summary>
     public static void Flinch(Puppet puppet, float t)
     {
         var jolt = Jolt(t);
-        puppet.Nudge(Bone.Hips, shift: (0, -0.08f * jolt, -0.08f * jolt));
-        puppet.Nudge(Bone.Chest, angles: (-8 * jolt, -7 * jolt, 5 * jolt));
-        puppet.Nudge(Bone.Head, angles: (-16 * jolt, -12 * jolt, 0));
+        puppet.Nudge(Bone.Hips, shift: (0, -0.14f * jolt, -0.2f * jolt), angles: (-5 * jolt, 0, 0));
+        puppet.Nudge(Bone.Chest, angles: (-20 * jolt, -14 * jolt, 8 * jolt));
+        puppet.Nudge(Bone.Head, angles: (-26 * jolt, -16 * jolt, 6 * jolt));
+        puppet.Nudge(Bone.Pack, shift: (0, 0.05f * jolt, -0.08f * jolt));
+        foreach (var side in Sides.Both)
+        {
+            puppet.Nudge(
+                Bone.Hand,
+                shift: new Vector3(0.18f, 0.3f, -0.25f) * jolt,
+                angles: (-20 * jolt, 0, 0),
+                side
+            );
+            puppet.Nudge(Bone.Shoulder, shift: (0, 0.08f * jolt, 0), side: side);
+        }
     }
 
-    /// <summary>Gathers itself, then throws a fist at the sky.</summary>
+    /// <summary>
+    /// Gathers itself low, then rises onto its toes and throws a fist at the sky, the gun flung wide. A hero
+    /// whose weapons are its fists brings both down on the ground instead.
+    /// </summary>
     public void Cast(Puppet puppet, float t)
     {
+        if (look.Grip == Grip.Gauntlets)
+        {
+            Slam(puppet, t);
+            return;
+        }
         var gather = Curves.At(t, (0, 0), (0.16f, 1), (0.34f, 0));
-        var thrust = Curves.At(t, (0.14f, 0), (0.42f, 1, Ease.Overshoot), (0.68f, 1), (1, 0));
-        puppet.Nudge(Bone.Hips, shift: (0, -0.35f * gather, 0));
-        puppet.Nudge(Bone.Chest, angles: (18 * gather - 12 * thrust, 0, -7 * thrust));
-        puppet.Nudge(Bone.Head, angles: (12 * gather - 16 * thrust, 0, 0));
-
-        var aiming = puppet[Bone.Hand, Side.Left];
-        puppet.Arm(Side.Left, raise: 160, spread: 32, bend: 14);
-        puppet[Bone.Hand, Side.Left] = JointPose.Blend(aiming, puppet[Bone.Hand, Side.Left], thrust);
+        var thrust = Curves.At(t, (0.14f, 0), (0.42f, 1, Ease.Overshoot), (0.7f, 1), (1, 0));
+        var leg = look.Build.Leg;
+        puppet.Nudge(Bone.Hips, shift: (0, (-0.4f * gather + 0.1f * thrust) * leg, 0));
+        puppet.Nudge(Bone.Chest, angles: (26 * gather - 16 * thrust, 10 * thrust, -8 * thrust));
+        puppet.Nudge(Bone.Head, angles: (14 * gather - 30 * thrust, 0, 0));
         foreach (var side in Sides.Both)
-            puppet.Nudge(Bone.Wing, angles: (0, 0, 3 * look.Flutter * thrust), side: side);
+        {
+            puppet.Foot(
+                side,
+                (0.1f * gather, 0.15f * thrust, 0.12f * gather * side.Sign()),
+                (-30 * thrust, 0, 0)
+            );
+            puppet.Nudge(
+                Bone.Wing,
+                angles: (0, 12 * look.Flutter * thrust, 4 * look.Flutter * thrust),
+                side: side
+            );
+        }
+
+        var lifted = (Side.Left, 165f, 30f);
+        foreach (
+            var (side, raise, spread) in (ReadOnlySpan<(Side, float, float)>)[lifted, (Side.Right, 60, 75)]
+        )
+        {
+            if (side == Side.Right && look.GunHands.Length == 1 && look.Grip != Grip.Rifle)
+                continue;
+            var aiming = puppet[Bone.Hand, side];
+            var reach = side == Side.Left ? thrust : 0.7f * thrust;
+            puppet.Arm(side, raise: raise - 50 * gather, spread: spread, bend: 14 + 50 * gather);
+            puppet[Bone.Hand, side] = JointPose.Blend(
+                aiming,
+                puppet[Bone.Hand, side],
+                MathF.Max(gather, reach)
+            );
+        }
     }
+
+    /// <summary>Rears up with both fists raised, then drives them into the ground and holds there.</summary>
+    private void Slam(Puppet puppet, float t)
+    {
+        var rear = Curves.At(t, (0, 0), (0.28f, 1), (0.4f, 0, Ease.In));
+        var strike = Curves.At(t, (0.3f, 0), (0.42f, 1, Ease.In), (0.75f, 1), (1, 0));
+        var leg = look.Build.Leg;
+        puppet.Nudge(Bone.Hips, shift: (0, (0.12f * rear - 0.5f * strike) * leg, -0.2f * strike));
+        puppet.Nudge(Bone.Chest, angles: (-18 * rear + 42 * strike, 0, 0));
+        puppet.Nudge(Bone.Head, angles: (-20 * rear - 20 * strike, 0, 0));
+        foreach (var side in Sides.Both)
+        {
+            var aiming = puppet[Bone.Hand, side];
+            puppet.Arm(side, raise: 170 * rear + 70 * strike, spread: 30 - 10 * strike, bend: 60 * rear + 10);
+            puppet[Bone.Hand, side] = JointPose.Blend(
+                aiming,
+                puppet[Bone.Hand, side],
+                MathF.Max(rear, strike)
+            );
+            puppet.Foot(side, (0.15f * strike, 0, 0.2f * strike * side.Sign()), (0, 0, 0));
+        }
+    }
+
+    private const float KickSeconds = 0.13f;
 
     /// <summary>Up at once, and slowly down.</summary>
     private static float Jolt(float t) => Curves.At(t, (0, 0), (0.16f, 1, Ease.Out), (1, 0));
 
+    /// <summary>How far back a gun is thrown, by the seconds since it fired.</summary>
+    private static float Kicked(float since) =>
+        since < 0 ? 0 : Curves.At(since, (0, 0.7f), (0.025f, 1, Ease.Out), (KickSeconds, 0));
+
     private void Crouch(Puppet puppet, float depth)
     {
         Move(puppet);
-        puppet.Nudge(Bone.Hips, shift: (0, -0.45f * look.Build.Leg * depth, -0.2f * depth));
-        puppet.Nudge(Bone.Chest, angles: (24 * depth, 0, 0));
-        puppet.Nudge(Bone.Head, angles: (-10 * depth, 0, 0));
-        puppet.Nudge(Bone.Pack, shift: (0, -0.1f * depth, 0));
+        puppet.Nudge(Bone.Hips, shift: (0, -0.5f * look.Build.Leg * depth, -0.22f * depth));
+        puppet.Nudge(Bone.Chest, angles: (28 * depth, 0, 0));
+        puppet.Nudge(Bone.Head, angles: (-14 * depth, 0, 0));
+        puppet.Nudge(Bone.Pack, shift: (0, -0.16f * depth, 0));
+        foreach (var side in Sides.Both)
+            puppet.Nudge(Bone.Shoulder, shift: (0, -0.06f * depth, 0), side: side);
     }
 
     /// <summary>The trunk leans and rocks with the legs, while the head and weapons stay on the aim.</summary>

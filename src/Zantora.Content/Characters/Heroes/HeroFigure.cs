@@ -83,7 +83,7 @@ public sealed class HeroFigure
             Renderer = renderer,
             Animator = root.Add(new Animator(machine)),
             ShootPoints = Points(mount, "Shoot point", Muzzles().Select(DrawnIn)),
-            WeaponFlashPos = Points(mount, "Gun flash", Muzzles()),
+            WeaponFlashPos = GunMouths(renderer.Joints),
             RocketPoints = Points(mount, "Rocket point", Launchers().Select(DrawnIn)),
             RocketFlashPos = Points(mount, "Rocket flash", Launchers()),
             PlayerItems1 = [.. items.Select(item => AddItem(renderer, item))],
@@ -105,6 +105,21 @@ public sealed class HeroFigure
         [
             wrist + muzzle,
             (Look.Grip == Grip.Rifle ? wrist : Side.Left.Mirror(wrist)) + Side.Left.Mirror(muzzle),
+        ];
+    }
+
+    /// <summary>
+    /// Where the flashes show: at the ends of the barrels as they are drawn, so that they follow the recoil.
+    /// Shots still start from the muzzles on the aim, which read no pose.
+    /// </summary>
+    private SceneObject[] GunMouths(IReadOnlyList<SceneObject> joints)
+    {
+        var muzzle = Look.Muzzle.Vector;
+        var second = Look.Grip == Grip.Rifle ? Side.Right : Side.Left;
+        return
+        [
+            joints[Bone.Hand.Index(Side.Right)].AddChild("Gun flash", muzzle),
+            joints[Bone.Hand.Index(second)].AddChild("Gun flash", Side.Left.Mirror(muzzle)),
         ];
     }
 
