@@ -16,13 +16,13 @@ public static class BattleRoyaleScene
     private static void Furnish(SceneObject scene)
     {
         var map = Island.Build(scene);
-        var screen = new BattleRoyaleScreen(scene, Music.Battle2, LobbyMainMenu.BattleRoyalePlayers);
+        var screen = new BattleRoyaleScreen(scene, Music.Battle2, BattleRoyaleManager.Players);
         scene
             .AddChild("GameManager")
             .Add(
                 new BattleRoyaleManager
                 {
-                    MaxPlayers = LobbyMainMenu.BattleRoyalePlayers,
+                    MaxPlayers = BattleRoyaleManager.Players,
                     PlayersPrefabs = HumanTemplates.FreeForAll,
                     EnemysPrefabs = BotTemplates.BattleRoyale,
                     SpawnPositions = map.Starts,

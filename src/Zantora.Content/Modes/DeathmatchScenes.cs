@@ -28,12 +28,12 @@ public static class DeathmatchScenes
     private static void Furnish(SceneObject scene, MapLayout map, SoundClip music)
     {
         MatchCamera.Add(scene, from: (-40, 40, -84), lookingAt: (0, 8, 0)).Add(new OpeningOrbit());
-        var screen = new DeathmatchScreen(scene, music, LobbyMainMenu.DeathmatchPlayers);
+        var screen = new DeathmatchScreen(scene, music, DeathmatchManager.Players);
         var controller = scene.AddChild("GameManager");
         controller.Add(
             new DeathmatchManager
             {
-                MaxPlayers = LobbyMainMenu.DeathmatchPlayers,
+                MaxPlayers = DeathmatchManager.Players,
                 PlayersPrefabs = HumanTemplates.FreeForAll,
                 EnemysPrefabs = BotTemplates.Deathmatch,
                 FirstSpawnPositions = map.Starts,

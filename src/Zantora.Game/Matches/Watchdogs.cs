@@ -1,5 +1,4 @@
-using Zantora.Platform.Settings;
-using Zantora.Platform.Web;
+using Zantora.Game.Services;
 
 namespace Zantora.Game.Matches;
 
@@ -9,7 +8,6 @@ public sealed class Watchdogs(Action forfeit) : Component
     private const int FailuresToForfeit = 3;
     private const float SecondsBetweenProbes = 2.5f;
 
-    private static readonly TimeSpan ProbeTimeout = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan LongestAbsence = TimeSpan.FromSeconds(10);
 
     private DateTimeOffset? lostFocusTime;
@@ -27,14 +25,14 @@ public sealed class Watchdogs(Action forfeit) : Component
 
     private IEnumerator<Wait> CheckConnection()
     {
-        var address = World.Get<PlatformSettings>().Addresses.Probe;
-        for (var failures = 0; failures < FailuresToForfeit; )
-        {
-            yield return Wait.Seconds(SecondsBetweenProbes);
-            using var probe = World.Get<IWeb>().Get(address, ProbeTimeout);
-            yield return Wait.For(probe);
-            failures = probe.IsNetworkError ? failures + 1 : 0;
-        }
+        var failures = 0;
+        var probes = ConnectionProbe.Run(
+            this,
+            SecondsBetweenProbes,
+            isOnline => (failures = isOnline ? 0 : failures + 1) == FailuresToForfeit
+        );
+        foreach (var wait in probes)
+            yield return wait;
         forfeit();
     }
 }

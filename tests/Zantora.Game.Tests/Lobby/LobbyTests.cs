@@ -60,7 +60,7 @@ public sealed class LobbyTests
         var reveal = visit.RunUntil(() =>
         {
             if (lobby.LobbyRoot.IsOn)
-                last = (visit.CardNames.Length, lobby.BattleRoyalePlayerNumbersText.Value);
+                last = (visit.CardNames.Length, lobby.Cards.BattleRoyalePlayerNumbersText.Value);
             return !lobby.LobbyRoot.IsOn;
         });
         Assert.InRange(reveal, shortest - 0.05, longest + 0.2);
@@ -80,7 +80,7 @@ public sealed class LobbyTests
 
         Assert.Equal(SceneNames.Lobby, visit.World.Scenes.ActiveName);
         Assert.Empty(visit.CardNames);
-        Assert.Equal("", visit.Lobby.BattleRoyalePlayerNumbersText.Value);
+        Assert.Equal("", visit.Lobby.Cards.BattleRoyalePlayerNumbersText.Value);
         Assert.True(visit.Offers("DEATHMATCH"));
     }
 
@@ -180,11 +180,14 @@ public sealed class LobbyTests
 
         Assert.InRange(visit.RunUntil(() => !lobby.LoadingPage.IsOn), 0.5, 0.6);
         Assert.True(visit.Offers(next));
-        Assert.Equal(finished + 1, lobby.CampaignLevelButtons.Count(button => button.Interactable));
-        Assert.Equal(finished, lobby.CampaignLevelStars.Count(star => star.Enabled));
+        Assert.Equal(
+            finished + 1,
+            lobby.CampaignLevels.CampaignLevelButtons.Count(button => button.Interactable)
+        );
+        Assert.Equal(finished, lobby.CampaignLevels.CampaignLevelStars.Count(star => star.Enabled));
         Assert.Same(
-            lobby.CampaignLevelBorder[finished],
-            lobby.CampaignLevelBorder.Single(border => border.Enabled)
+            lobby.CampaignLevels.CampaignLevelBorder[finished],
+            lobby.CampaignLevels.CampaignLevelBorder.Single(border => border.Enabled)
         );
     }
 
@@ -203,8 +206,8 @@ public sealed class LobbyTests
     public void A_newcomer_is_asked_for_a_name_once()
     {
         using var visit = new LobbyVisit(prepare: _ => PlainData.SetInt(PlainKeys.SetUserName, 0));
-        visit.RunUntil(() => visit.Lobby.FirstNamePopUp.IsOn);
-        visit.Lobby.FirstNameInput.Value = "";
+        visit.RunUntil(() => visit.Lobby.Name.FirstNamePopUp.IsOn);
+        visit.Lobby.Name.FirstNameInput.Value = "";
         visit.Press("Name");
         visit.World.Input.Queue.Type("Vex");
         visit.Press("THAT'S ME");
@@ -212,7 +215,7 @@ public sealed class LobbyTests
 
         visit.World.Scenes.Load(SceneNames.Lobby);
         visit.World.RunFor(2);
-        Assert.False(visit.Lobby.FirstNamePopUp.IsOn);
+        Assert.False(visit.Lobby.Name.FirstNamePopUp.IsOn);
     }
 
     [Theory]

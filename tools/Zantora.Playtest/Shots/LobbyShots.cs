@@ -12,7 +12,7 @@ public static class LobbyShots
     {
         var lobby = Open(shoot, level: 1, missions: 0, hasFought: false);
         Page(shoot, "modes-locked", lobby.ChangeToLobby);
-        Page(shoot, "name", () => lobby.FirstNamePopUp.SwitchedOn = true);
+        Page(shoot, "name", () => lobby.Name.FirstNamePopUp.SwitchedOn = true);
 
         lobby = Open(shoot, level: 3, missions: 1, hasFought: true);
         Page(shoot, "online-locked", lobby.OnlineMode);

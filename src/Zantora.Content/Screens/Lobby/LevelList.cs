@@ -31,7 +31,7 @@ internal sealed class LevelList
             Alignment.End
         );
 
-        var gap = LobbyMainMenu.LevelSpacing - CardWidth;
+        var gap = CampaignLevelList.LevelSpacing - CardWidth;
         Content = panel
             .ScrollList("Levels", Place.Inset(left: 14, top: 76, right: 14, bottom: 12), Axis.Horizontal, gap)
             .Content;
@@ -39,9 +39,10 @@ internal sealed class LevelList
             AddLevel(index + 1, title, setting, play);
 
         // Pivoted so that the place the rules choose brings the current level to the middle of the view.
-        var width = CampaignTable.Levels.Count * LobbyMainMenu.LevelSpacing;
+        var width = CampaignTable.Levels.Count * CampaignLevelList.LevelSpacing;
         Content.Pivot = new(
-            (LobbyMainMenu.FirstLevelOffset + LobbyMainMenu.LevelSpacing / 2 - place.Size.X / 2) / width,
+            (CampaignLevelList.FirstLevelOffset + CampaignLevelList.LevelSpacing / 2 - place.Size.X / 2)
+                / width,
             0.5f
         );
     }

@@ -42,52 +42,69 @@ public static class LobbyObjects
         var connecting = AddNotice(pages, "CONNECTING");
         var cancelling = AddNotice(pages, "CANCELLING");
         var back = pages.BackButton(() => StepBack(self.Get<LobbyManager>()));
-        var stocks = pages.Group(LobbyMotion.Stocks);
+        var counters = pages.Group(LobbyMotion.Stocks);
         var (namePopup, nameField) = AddNamePopup(panel);
 
-        var lobby = new LobbyMainMenu
+        var cards = new LobbyCards
         {
-            Arenas = SceneCatalogue.Arenas,
-            LobbyPanel = panel,
-            ModeSelectRoot = modes.Select,
-            OnlinePlayModeLock = modes.OnlineLock,
-            OfflineRoot = modes.Offline,
-            ZombieModeBestScore = modes.BestScore,
-            CampaignLevelRoot = modes.Levels.Content,
-            CampaignLevelButtons = modes.Levels.Buttons,
-            CampaignLevelStars = modes.Levels.Stars,
-            CampaignLevelBorder = modes.Levels.Borders,
-            OnlineRoot = modes.Online,
-            DuelPlayModeLock = modes.DuelLock,
-
-            LobbyRoot = search.Root,
-            LobbyRootLoadingIcon = search.SpinnerBetween,
-            LobbyRootLoadingIconDown = search.SpinnerBelow,
             botPlayer = PlayerCard.Template,
             lobbyPlayerRoot = search.Duel,
             lobbyPlayerRootTeamBlue = search.Blue,
             lobbyPlayerRootTeamRed = search.Red,
             lobbyPlayerRootDeathmatch = search.Crowd,
             BattleRoyalePlayerNumbersText = search.Counter,
+        };
+        var levels = new CampaignLevelList
+        {
+            CampaignLevelRoot = modes.Levels.Content,
+            CampaignLevelButtons = modes.Levels.Buttons,
+            CampaignLevelStars = modes.Levels.Stars,
+            CampaignLevelBorder = modes.Levels.Borders,
+        };
+        var stocks = new LobbyStocks
+        {
+            PowerupNumbers =
+            [
+                counters.Counter(CombatIcons.Shield, Place.TopRight(260, 42, 160, 60)),
+                counters.Counter(CombatIcons.Heal, Place.TopRight(60, 42, 160, 60)),
+            ],
+            PowerupAlarm = counters
+                .Tag("LOW STOCK", Place.TopRight(464, 50, 190, 44))
+                .Self.Parent!.Pulses()
+                .Hidden(),
+        };
+        var name = new NamePrompt { FirstNamePopUp = namePopup, FirstNameInput = nameField };
+        var lobby = new LobbyMainMenu
+        {
+            Arenas = SceneCatalogue.Arenas,
+            Cards = cards,
+            Stocks = stocks,
+            CampaignLevels = levels,
+            Name = name,
+            LobbyPanel = panel,
+            ModeSelectRoot = modes.Select,
+            OnlinePlayModeLock = modes.OnlineLock,
+            OfflineRoot = modes.Offline,
+            ZombieModeBestScore = modes.BestScore,
+            OnlineRoot = modes.Online,
+            DuelPlayModeLock = modes.DuelLock,
+
+            LobbyRoot = search.Root,
+            LobbyRootLoadingIcon = search.SpinnerBetween,
+            LobbyRootLoadingIconDown = search.SpinnerBelow,
 
             ConnectionPanel = connecting,
             CancelPanel = cancelling,
             CancelMatchBtn = back.Self,
-            PowerupNumbers =
-            [
-                stocks.Counter(CombatIcons.Shield, Place.TopRight(260, 42, 160, 60)),
-                stocks.Counter(CombatIcons.Heal, Place.TopRight(60, 42, 160, 60)),
-            ],
-            PowerupAlarm = stocks
-                .Tag("LOW STOCK", Place.TopRight(464, 50, 190, 44))
-                .Self.Parent!.Pulses()
-                .Hidden(),
-            FirstNamePopUp = namePopup,
-            FirstNameInput = nameField,
             ErrorPanel = AddErrorPopup(panel),
             LoadingPage = LoadingPage.AddTo(self),
         };
-        self.With(lobby).Add(new LobbyManager { lobbyMainMenu = lobby });
+        self.With(lobby)
+            .With(new LobbyManager { lobbyMainMenu = lobby })
+            .With(cards)
+            .With(levels)
+            .With(stocks)
+            .Add(name);
     }
 
     /// <summary>A search that is still connecting notices a cancel only when it has finished, so the player is told.</summary>

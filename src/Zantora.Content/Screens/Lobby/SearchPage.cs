@@ -2,6 +2,8 @@ using Zantora.Content.Art;
 using Zantora.Content.Screens.Theme;
 using Zantora.Engine.Ui;
 using Zantora.Game.FrontEnd.Lobby;
+using Zantora.Game.Modes.BattleRoyale;
+using Zantora.Game.Modes.Deathmatch;
 
 namespace Zantora.Content.Screens.Lobby;
 
@@ -20,9 +22,9 @@ internal sealed class SearchPage
         var team = Dressing(Poster.TeamMatch, () => Blue!.Children.Count > 0);
         var deathmatch = Dressing(
             Poster.Deathmatch,
-            () => Crowd!.Children.Count > 0 && lobby().BattleRoyalePlayerNumbers == 0
+            () => Crowd!.Children.Count > 0 && lobby().Cards.BattleRoyalePlayerNumbers == 0
         );
-        var royale = Dressing(Poster.BattleRoyale, () => lobby().BattleRoyalePlayerNumbers > 0);
+        var royale = Dressing(Poster.BattleRoyale, () => lobby().Cards.BattleRoyalePlayerNumbers > 0);
 
         Duel = Seats(duel, x: 0, count: 2, gap: 440, scale: 1);
         Blue = Seats(
@@ -33,7 +35,7 @@ internal sealed class SearchPage
             scale: 0.9f
         );
         Red = Seats(Side(team, "RIVALS", x: 525, Palette.Danger), x: 525, count: 2, gap: -12, scale: 0.9f);
-        Crowd = Seats(deathmatch, x: 0, LobbyMainMenu.DeathmatchPlayers, gap: -22, scale: 0.85f);
+        Crowd = Seats(deathmatch, x: 0, DeathmatchManager.Players, gap: -22, scale: 0.85f);
         foreach (var contest in new[] { duel, team })
             contest.Heading("VS", Place.Centre(0, 60, 240, 170), 150, Palette.Accent).Self.Pulses(0.04f);
         Counter = AddRoll(royale);
@@ -67,12 +69,12 @@ internal sealed class SearchPage
         var panel = dressing.Panel("Roll", Place.Centre(190, SeatHeight, 1380, 442), slant: 0);
         panel.Caption("HEROES ON THE ISLAND", Place.AcrossTop(36, 44), 32);
         var row = panel.Row(Place.AcrossBottom(50, 100), gap: 8);
-        foreach (var seat in Enumerable.Range(0, LobbyMainMenu.BattleRoyalePlayers))
+        foreach (var seat in Enumerable.Range(0, BattleRoyaleManager.Players))
         {
             var empty = row.Picture(Icons.Hero, Place.Sized(100, 100), Palette.Ink.WithAlpha(0.7f)).Self;
             empty
                 .Icon(Icons.Hero, Place.Fill())
-                .Self.Add(new VisibleWhile(() => lobby().BattleRoyalePlayerNumbers > seat));
+                .Self.Add(new VisibleWhile(() => lobby().Cards.BattleRoyalePlayerNumbers > seat));
         }
         return panel.Heading("", Place.AcrossTop(86, 190), 170, Palette.Accent);
     }

@@ -1,3 +1,7 @@
+using Zantora.Game.Modes.BattleRoyale;
+using Zantora.Game.Modes.Deathmatch;
+using Zantora.Game.Modes.TeamMatch;
+
 namespace Zantora.Game.FrontEnd.Lobby;
 
 /// <summary>The four searches: whose cards appear, at what pace, and in which arena the match is played.</summary>
@@ -9,16 +13,16 @@ internal static class SearchPlans
         return new SearchPlan
         {
             HasTwoSides = true,
-            ShowOwnCard = lobby.SetBotPlayerMain,
+            ShowOwnCard = lobby.Cards.SetBotPlayerMain,
             MakeProfiles = creator => manager.botProfile = creator.GetProfile(),
             Reveal = Reveal(),
             ChooseScene = () => lobby.Arenas.NextDuel(lobby.Random),
-            RemoveCards = (Action)lobby.RemoveBotPlayer + lobby.RemoveBotPlayerMain,
+            RemoveCards = (Action)lobby.Cards.RemoveBotPlayer + lobby.Cards.RemoveBotPlayerMain,
         };
 
         IEnumerable<float> Reveal()
         {
-            lobby.SetBotPlayer();
+            lobby.Cards.SetBotPlayer();
             yield return 3;
         }
     }
@@ -28,19 +32,19 @@ internal static class SearchPlans
         return new SearchPlan
         {
             HasTwoSides = true,
-            ShowOwnCard = () => lobby.SetBotPlayerTeam(0),
+            ShowOwnCard = () => lobby.Cards.SetBotPlayerTeam(0),
             MakeProfiles = creator => creator.GetProfileTeam(),
             Reveal = Reveal(),
             ChooseScene = () => lobby.Arenas.TeamMatch[0],
-            RemoveCards = lobby.RemoveBotPlayerTeam,
+            RemoveCards = lobby.Cards.RemoveBotPlayerTeam,
         };
 
         IEnumerable<float> Reveal()
         {
-            for (var card = 1; card < LobbyMainMenu.TeamMatchPlayers; card++)
+            for (var card = 1; card < TeamGameManager.Players; card++)
             {
-                lobby.SetBotPlayerTeam(card);
-                yield return card < LobbyMainMenu.TeamMatchPlayers - 1 ? 1 : 3;
+                lobby.Cards.SetBotPlayerTeam(card);
+                yield return card < TeamGameManager.Players - 1 ? 1 : 3;
             }
         }
     }
@@ -50,19 +54,19 @@ internal static class SearchPlans
         return new SearchPlan
         {
             HasTwoSides = false,
-            ShowOwnCard = () => lobby.SetBotPlayerDeathmatch(0),
+            ShowOwnCard = () => lobby.Cards.SetBotPlayerDeathmatch(0),
             MakeProfiles = creator => creator.GetProfileTeam(),
             Reveal = Reveal(),
             ChooseScene = lobby.Arenas.NextDeathmatch,
-            RemoveCards = lobby.RemoveBotPlayerDeathmatch,
+            RemoveCards = lobby.Cards.RemoveBotPlayerDeathmatch,
         };
 
         IEnumerable<float> Reveal()
         {
-            for (var card = 1; card < LobbyMainMenu.DeathmatchPlayers; card++)
+            for (var card = 1; card < DeathmatchManager.Players; card++)
             {
-                lobby.SetBotPlayerDeathmatch(card);
-                yield return card < LobbyMainMenu.DeathmatchPlayers - 1 ? lobby.Random.Range(0.4f, 1f) : 2.5f;
+                lobby.Cards.SetBotPlayerDeathmatch(card);
+                yield return card < DeathmatchManager.Players - 1 ? lobby.Random.Range(0.4f, 1f) : 2.5f;
             }
         }
     }
@@ -74,21 +78,21 @@ internal static class SearchPlans
             HasTwoSides = false,
             ShowOwnCard = () =>
             {
-                lobby.SetBotPlayerDeathmatch(0);
-                lobby.ResetBattleRoyale();
-                lobby.SetBotPlayerBattleRoyale();
+                lobby.Cards.SetBotPlayerDeathmatch(0);
+                lobby.Cards.ResetBattleRoyale();
+                lobby.Cards.SetBotPlayerBattleRoyale();
             },
             MakeProfiles = creator => creator.GetProfileTeam(),
             Reveal = Reveal(),
             ChooseScene = () => lobby.Arenas.BattleRoyale[0],
-            RemoveCards = (Action)lobby.RemoveBotPlayerDeathmatch + lobby.ResetBattleRoyale,
+            RemoveCards = (Action)lobby.Cards.RemoveBotPlayerDeathmatch + lobby.Cards.ResetBattleRoyale,
         };
 
         IEnumerable<float> Reveal()
         {
-            for (var joined = 1; joined < LobbyMainMenu.BattleRoyalePlayers; joined++)
+            for (var joined = 1; joined < BattleRoyaleManager.Players; joined++)
             {
-                lobby.SetBotPlayerBattleRoyale();
+                lobby.Cards.SetBotPlayerBattleRoyale();
                 yield return lobby.Random.Range(0.1f, 0.4f);
             }
             yield return 1.5f;

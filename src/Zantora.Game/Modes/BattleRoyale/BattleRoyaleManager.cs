@@ -11,6 +11,9 @@ namespace Zantora.Game.Modes.BattleRoyale;
 /// <summary>One life each, in a zone that shrinks. The last hero standing wins.</summary>
 public sealed class BattleRoyaleManager : FreeForAllMatch
 {
+    /// <summary>The human and eleven bots.</summary>
+    public const int Players = 12;
+
     /// <summary>Power is shown as what a hero has above this.</summary>
     public const int BasePower = 3;
 
@@ -24,7 +27,6 @@ public sealed class BattleRoyaleManager : FreeForAllMatch
     private const float NearBotsWakeAfter = 1;
     private const float CameraMoveSeconds = 4.9f;
     private const float CameraMoveRate = 0.2f;
-    private const int LastPlace = 12;
 
     private static readonly Vector3 CameraGoal = new(-78, 60, 3);
     private static readonly Payout WinnersBonus = new(Coins: 10, Medals: 10, Xp: 3);
@@ -102,7 +104,7 @@ public sealed class BattleRoyaleManager : FreeForAllMatch
 
     protected override MatchResult Settle(int place, bool isForfeit)
     {
-        var prize = 10 + LastPlace - place;
+        var prize = 10 + Players - place;
         var earned = new Payout(Coins: prize, Medals: prize, Xp: Payout.IsNewcomer ? Payout.NewcomerXp : 2);
         return (isForfeit, place) switch
         {

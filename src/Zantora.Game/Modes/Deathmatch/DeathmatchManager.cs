@@ -7,6 +7,9 @@ namespace Zantora.Game.Modes.Deathmatch;
 /// <summary>Everybody against everybody for three minutes. The highest score wins.</summary>
 public sealed class DeathmatchManager : FreeForAllMatch
 {
+    /// <summary>The human and four bots.</summary>
+    public const int Players = 5;
+
     /// <summary>The human starts at one of the first five points, and the bots at the ones after it.</summary>
     public const int HumanStartChoices = 5;
 

@@ -10,6 +10,9 @@ namespace Zantora.Game.Modes.TeamMatch;
 /// <summary>Two against two. Each side starts with fifteen points, and loses one for every death.</summary>
 public sealed class TeamGameManager : SidedMatch, ITeamMatch
 {
+    /// <summary>The human and a teammate against two.</summary>
+    public const int Players = 4;
+
     public const int StartingPoints = 15;
 
     private const int ShownPerPoint = 10;
