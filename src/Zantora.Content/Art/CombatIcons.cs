@@ -147,19 +147,4 @@ public static class CombatIcons
 
     /// <summary>In the order of <see cref="Game.Progress.PowerUp"/>.</summary>
     public static readonly IReadOnlyList<Texture> PowerUps = [Shield, Smoke, Wave, Heal, Boost];
-
-    /// <summary>By hero.</summary>
-    public static readonly IReadOnlyList<Texture> Ultimates =
-    [
-        Drone,
-        Dash,
-        Tank,
-        Dome,
-        MultiShot,
-        Blizzard,
-        SmokeCloud,
-        Healer,
-        RollingBomb,
-        Quake,
-    ];
 }

@@ -9,19 +9,8 @@ public static class UltimateEmblems
 {
     public const int Levels = 3;
 
-    public static IReadOnlyList<Texture> OfHero(int hero) =>
-        hero switch
-        {
-            1 => Series("Overdrive", Green, Overdrive),
-            3 => Series("Static shield", Blue, StaticShield),
-            4 => Series("Multi-shot", Orange, MultiShot),
-            5 => Series("Blizzard", Blue, Blizzard),
-            6 => Series("Smoke cloud", Lime, SmokeCloud),
-            9 => Series("Shock wave", Red, ShockWave),
-            _ => [],
-        };
-
-    private static Texture[] Series(string name, Colour colour, Action<Sketch, int> draw) =>
+    /// <summary>The pictures of a power's levels: a medallion that grows richer, round the power's own sign.</summary>
+    public static IReadOnlyList<Texture> Series(string name, Colour colour, Action<Sketch, int> draw) =>
         [
             .. Enumerable
                 .Range(1, Levels)
@@ -45,7 +34,7 @@ public static class UltimateEmblems
             .Solid(colour.Darker(0.6f), Circle(50, 50, 38))
             .Around(12, ray => ray.Patch(colour.WithAlpha(0.3f), "M50 50L45 14H55z"));
 
-    private static void Overdrive(Sketch s, int level)
+    public static void Overdrive(Sketch s, int level)
     {
         s.Rod(Paper, 5, "M8 32H24M0 50H16M8 68H24");
         Colour[] colours = [Green, Lime, Yellow];
@@ -53,7 +42,7 @@ public static class UltimateEmblems
             s.At(64 - 10 * level + 21 * bolt, 50, 0.95f, 10, at => at.Solid(colours[bolt], Motifs.BoltShape));
     }
 
-    private static void StaticShield(Sketch s, int level)
+    public static void StaticShield(Sketch s, int level)
     {
         Colour[] colours = [Cyan, Blue, Purple];
         for (var wall = level - 1; wall >= 0; wall--)
@@ -64,7 +53,7 @@ public static class UltimateEmblems
         s.At(50, 58, 0.36f, 0, crest => crest.Shield(Paper)).Solid(Steel, Box(6, 74, 88, 12, 5));
     }
 
-    private static void MultiShot(Sketch s, int level)
+    public static void MultiShot(Sketch s, int level)
     {
         if (level == Levels)
             s.BothSides(side => side.At(14, 62, 0.55f, -42, rocket => rocket.Rocket(Yellow)));
@@ -75,7 +64,7 @@ public static class UltimateEmblems
             s.At(50, 46, 0.95f, 0, rocket => rocket.Rocket(Red));
     }
 
-    private static void Blizzard(Sketch s, int level)
+    public static void Blizzard(Sketch s, int level)
     {
         if (level == Levels)
             s.Turned(
@@ -86,7 +75,7 @@ public static class UltimateEmblems
             .Solid(Cyan, Polygon(50, 50, 11 + 3 * level, 6));
     }
 
-    private static void SmokeCloud(Sketch s, int level)
+    public static void SmokeCloud(Sketch s, int level)
     {
         if (level > 1)
             s.BothSides(side => side.At(26, 30, 0.55f, 0, cloud => cloud.Cloud(Pink)));
@@ -96,7 +85,7 @@ public static class UltimateEmblems
             s.At(50, 54, 0.48f, 0, skull => skull.Skull());
     }
 
-    private static void ShockWave(Sketch s, int level)
+    public static void ShockWave(Sketch s, int level)
     {
         Colour[] colours = [Yellow, Orange, Red];
         for (var ring = level - 1; ring >= 0; ring--)

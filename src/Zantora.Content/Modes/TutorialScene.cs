@@ -5,6 +5,7 @@ using Zantora.Content.Screens.Match;
 using Zantora.Content.Screens.Theme;
 using Zantora.Content.Screens.Tutorial;
 using Zantora.Content.Sounds;
+using Zantora.Content.Tables;
 using Zantora.Engine.Input;
 using Zantora.Engine.Ui;
 using Zantora.Game.Modes.Tutorial;
@@ -62,7 +63,7 @@ public static class TutorialScene
 
         void Choose(int hero)
         {
-            controls.UltimateIcon.Texture = CombatIcons.Ultimates[hero];
+            controls.UltimateIcon.Texture = HeroTable.All[hero].Ultimate.Kind.Icon;
             owner.Get<TutorialManager>().HeroSelect(hero);
         }
     }

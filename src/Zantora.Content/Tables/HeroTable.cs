@@ -1,3 +1,4 @@
+using Zantora.Content.Characters.Fighters;
 using Zantora.Content.Characters.Heroes;
 using Zantora.Content.Characters.Heroes.Models;
 using static Zantora.Game.Heroes.ItemType;
@@ -19,6 +20,7 @@ public static class HeroTable
             Speed = 14,
             Weapons = new(BulletDamage: 6, ShootTimeRate: 0.11f, RocketDamage: 40, RocketShootRate: 1),
             Ultimate = new(
+                Ultimates.Drones,
                 "Gun Drone",
                 "A drone hovers over you and shoots whoever comes near.",
                 [
@@ -60,6 +62,7 @@ public static class HeroTable
                 RocketPattern.Alternating
             ),
             Ultimate = new(
+                Ultimates.Overdrive,
                 "Overdrive",
                 "Run faster, hit harder and take half the damage.",
                 [
@@ -90,6 +93,7 @@ public static class HeroTable
             Speed = 12.5f,
             Weapons = new(BulletDamage: 5, ShootTimeRate: 0.08f, RocketDamage: 55, RocketShootRate: 1.25f),
             Ultimate = new(
+                Ultimates.Escorts,
                 "War Machine",
                 "Builds a machine that hunts your enemies down.",
                 [
@@ -126,6 +130,7 @@ public static class HeroTable
                 RocketPattern.Paired
             ),
             Ultimate = new(
+                Ultimates.StaticShield,
                 "Static Shield",
                 "Raises a dome that stops every shot but yours.",
                 [
@@ -162,6 +167,7 @@ public static class HeroTable
                 RocketPattern.Alternating
             ),
             Ultimate = new(
+                Ultimates.MultiShot,
                 "Multi-Shot",
                 "Empties both pods as fast as they can fire.",
                 [
@@ -198,6 +204,7 @@ public static class HeroTable
                 RocketPattern.Alternating
             ),
             Ultimate = new(
+                Ultimates.Blizzard,
                 "Blizzard",
                 "Looses a storm of ice shards wherever you face.",
                 [
@@ -234,6 +241,7 @@ public static class HeroTable
                 RocketPattern.Splitting
             ),
             Ultimate = new(
+                Ultimates.SmokeCloud,
                 "Smoke Cloud",
                 "Spreads a poison cloud that hides you and hurts them.",
                 [
@@ -270,6 +278,7 @@ public static class HeroTable
                 RocketPattern.Paired
             ),
             Ultimate = new(
+                Ultimates.Healers,
                 "Healer",
                 "A little helper circles you and mends your wounds.",
                 [
@@ -306,6 +315,7 @@ public static class HeroTable
                 RocketPattern.Paired
             ),
             Ultimate = new(
+                Ultimates.Demolishers,
                 "Contraption",
                 "Drops something nasty, fresh from the workshop.",
                 [
@@ -342,6 +352,7 @@ public static class HeroTable
                 RocketPattern.Alternating
             ),
             Ultimate = new(
+                Ultimates.ShockWave,
                 "Shock Wave",
                 "Sends a ring of force out through everyone near.",
                 [

@@ -1,3 +1,11 @@
+using Zantora.Content.Characters.Fighters;
+
 namespace Zantora.Content.Tables;
 
-public sealed record HeroUltimate(string Title, string Description, IReadOnlyList<UltimateLevel> Levels);
+/// <summary>A hero's ultimate: its kind, what the menu calls it, and its levels.</summary>
+public sealed record HeroUltimate(
+    UltimateDesign Kind,
+    string Title,
+    string Description,
+    IReadOnlyList<UltimateLevel> Levels
+);

@@ -24,10 +24,10 @@ public sealed class BotUltimate : BotPart
 
     private bool IsGoodMoment =>
         !(IsCast && Bot.Jump.inJump)
-        && Bot.Powers.Ultimate switch
+        && Bot.Powers.Ultimate.CastWhen switch
         {
-            UltimateKind.Blizzard or UltimateKind.Smoke => Senses.Target is not null && Senses.isPlayerinView,
-            UltimateKind.Wave => Senses.isPlayerNear,
+            BotCast.TargetInView => Senses.Target is not null && Senses.isPlayerinView,
+            BotCast.PlayerNear => Senses.isPlayerNear,
             _ => true,
         };
 
@@ -54,12 +54,12 @@ public sealed class BotUltimate : BotPart
         droneInUse = true;
         if (IsCast)
             Bot.Animator.SetTrigger(AnimatorNames.Ultimate);
-        if (Bot.Powers.Ultimate == UltimateKind.Gadget)
+        if (Bot.Powers.Ultimate.IsGadget)
         {
             BindGadget(Bot.Powers.ReleaseGadget(Traits.droneSelected));
             return;
         }
-        var seconds = UltimateTimes.Bot.Of(Bot.Powers.Ultimate, Traits.droneSelected);
+        var seconds = Bot.Powers.Ultimate.BotSeconds(Traits.droneSelected);
         Bot.Powers.StartTimedUltimate(Traits.droneSelected, seconds);
         After(seconds, DroneDie);
     }

@@ -24,7 +24,8 @@ public sealed class Powers : Component
     public event Action<bool>? BoostChanged,
         MultiShotChanged;
 
-    public required UltimateKind Ultimate { get; set; }
+    /// <summary>The kind of the hero's ultimate, which its table entry gives.</summary>
+    public required UltimateRules Ultimate { get; set; }
 
     /// <summary>The ultimate's levels.</summary>
     public required IReadOnlyList<GadgetSetting> Gadgets { get; set; }
@@ -45,22 +46,10 @@ public sealed class Powers : Component
     private Weapons Weapons => Self.Get<Weapons>();
     private RimGlow Glow => Self.Get<RimGlow>();
 
-    public static UltimateKind UltimateOf(int playerNumber) =>
-        playerNumber switch
-        {
-            1 => UltimateKind.Boost,
-            3 => UltimateKind.StaticShield,
-            4 => UltimateKind.MultiShot,
-            5 => UltimateKind.Blizzard,
-            6 => UltimateKind.Smoke,
-            9 => UltimateKind.Wave,
-            _ => UltimateKind.Gadget,
-        };
-
     /// <summary>Starts the hero's timed ultimate at a level. Like each power, it may be refused.</summary>
     public void StartTimedUltimate(int level, float seconds)
     {
-        switch (Ultimate)
+        switch (Ultimate.Kind)
         {
             case UltimateKind.Boost:
                 StartBoost(seconds);

@@ -1,5 +1,6 @@
 using Zantora.Content;
 using Zantora.Content.Characters.Fighters;
+using Zantora.Content.Characters.Gadgets;
 using Zantora.Engine.Audio;
 using Zantora.Engine.Physics;
 using Zantora.Game.Bots;
@@ -54,7 +55,7 @@ internal sealed class ProvingGround : IDisposable
                         }
                     );
                     root.Add(new SoundSource());
-                    FighterKit.Equip(root, 1, _ => new("", null));
+                    FighterKit.Equip(root, 1, GadgetFamily.FreeForAll);
                     root.Add(new Dummy { PlayerNumber = 1 }).Vitals._canControl = true;
                 }
             ),

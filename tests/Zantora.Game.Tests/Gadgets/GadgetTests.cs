@@ -205,14 +205,18 @@ public sealed class GadgetTests : FiringRange
     }
 
     [Fact]
-    public void The_menu_names_the_gadgets_that_are_deployed()
+    public void Every_level_of_an_ultimate_has_its_gadget_or_its_power_and_a_picture_in_the_menu()
     {
-        foreach (var (hero, entry) in HeroTable.All.Index())
-            if (Powers.UltimateOf(hero) == UltimateKind.Gadget)
-                Assert.Equal(
-                    entry.Ultimate.Levels.Select(level => level.Name),
-                    GadgetCatalogue.OfHero(hero).Select(design => design.Name)
-                );
+        foreach (var entry in HeroTable.All)
+        {
+            var (kind, levels) = (entry.Ultimate.Kind, entry.Ultimate.Levels);
+            if (kind.Rules.IsGadget)
+                Assert.Equal(levels.Select(level => level.Name), kind.Gadgets.Select(design => design.Name));
+            else
+                Assert.Equal(levels.Count, kind.Emblems.Count);
+            if (kind.Releases.Count > 0)
+                Assert.Equal(levels.Count, kind.Releases.Count);
+        }
     }
 
     private GadgetCore Launch(string name, GadgetFamily family, Dummy? enemy = null)

@@ -113,7 +113,7 @@ public sealed class Autopilot
     }
 
     private float UltimateReach =>
-        hero.Self.Get<Powers>().Ultimate is UltimateKind.Wave or UltimateKind.Smoke ? 20 : 80;
+        hero.Self.Get<Powers>().Ultimate.Kind is UltimateKind.Wave or UltimateKind.Smoke ? 20 : 80;
 
     private void LookAfterItself(bool isInFight)
     {

@@ -78,7 +78,7 @@ public static class BotTemplates
             {
                 var powers = root.Get<Powers>();
                 (powers.Ultimate, powers.Gadgets) = (
-                    UltimateKind.Gadget,
+                    UltimateRules.Gadget,
                     [.. GadgetCatalogue.All.Select(design => design.SettingFor(GadgetFamily.Offline))]
                 );
                 return new TeamPlayer { PlayerNumber = hero, HealthBar = AddBar(root) };
@@ -110,12 +110,7 @@ public static class BotTemplates
                         {
                             root.Tag = tag;
                             Embody(root, leapsFromWhereItStands);
-                            FighterKit.Equip(
-                                root,
-                                hero,
-                                level => gadgets.GadgetOf(hero, level),
-                                outline: Hostile
-                            );
+                            FighterKit.Equip(root, hero, gadgets, outline: Hostile);
                             EvenOutRockets(root.Get<Game.Heroes.Weapons>(), punch);
                             root.Add(
                                 new Bot

@@ -1,3 +1,4 @@
+using Zantora.Content.Characters.Gadgets;
 using Zantora.Content.Characters.Heroes;
 using Zantora.Content.Effects;
 using Zantora.Content.Sounds;
@@ -17,13 +18,13 @@ public static class FighterKit
     /// <summary>Equips a root, which should have its body's collider and its sound source already.</summary>
     /// <param name="root">Its origin is at the feet.</param>
     /// <param name="number">Which hero.</param>
-    /// <param name="gadgetOfLevel">The mode's kind of gadget, for a hero whose ultimate is one.</param>
+    /// <param name="gadgets">The modes' kind of gadget, for a hero whose ultimate is one.</param>
     /// <param name="outline">The colour of its side, where sides are shown.</param>
     /// <param name="shieldSeconds">How long its shield lasts.</param>
     public static HeroRig Equip(
         SceneObject root,
         int number,
-        Func<int, GadgetSetting> gadgetOfLevel,
+        GadgetFamily gadgets,
         Colour? outline = null,
         float shieldSeconds = 4
     )
@@ -32,7 +33,7 @@ public static class FighterKit
         var rig = HeroFigure.Dress(root, number, outline);
         root.Add(new Vitals());
         root.Add(Arsenal.Of(number).Arm(rig));
-        root.Add(PowersOf(number, gadgetOfLevel));
+        root.Add(PowersOf(number, gadgets));
         root.Add(new Shield { ShieldObject = root.AddChild(Shields.Bubble), Seconds = shieldSeconds });
         root.Add(new LifeEffects(Bursts.HeroDeath));
         root.Add(new RimGlow { playerRenderer = rig.Renderer });
@@ -42,34 +43,19 @@ public static class FighterKit
         return rig;
     }
 
-    private static Powers PowersOf(int number, Func<int, GadgetSetting> gadgetOfLevel)
+    private static Powers PowersOf(int number, GadgetFamily gadgets)
     {
-        var kind = Powers.UltimateOf(number);
+        var ultimate = HeroTable.All[number].Ultimate;
+        var kind = ultimate.Kind;
         return new Powers
         {
-            Ultimate = kind,
+            Ultimate = kind.Rules,
             Gadgets =
             [
-                .. HeroTable
-                    .All[number]
-                    .Ultimate.Levels.Select(
-                        (entry, level) =>
-                            kind switch
-                            {
-                                UltimateKind.Gadget => gadgetOfLevel(level),
-                                UltimateKind.Smoke => new(entry.Name, SmokeClouds.Levels[level]),
-                                UltimateKind.Wave => new(entry.Name, Blasts.Waves[level]),
-                                _ => new(entry.Name, null),
-                            }
-                    ),
+                .. ultimate.Levels.Select((entry, level) => kind.SettingAt(gadgets, entry.Name, level)),
             ],
-            Stun = kind == UltimateKind.StaticShield ? Shields.Dome : Shots.BlizzardShard,
-            BoostSnd = kind switch
-            {
-                UltimateKind.StaticShield => PowerSounds.Shield,
-                UltimateKind.MultiShot => PowerSounds.MultiShot,
-                _ => PowerSounds.Boost,
-            },
+            Stun = kind.Stun,
+            BoostSnd = kind.Sound,
             DroneRelease = GadgetSounds.Release,
         };
     }

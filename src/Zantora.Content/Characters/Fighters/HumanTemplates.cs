@@ -37,7 +37,7 @@ public static class HumanTemplates
                         root =>
                         {
                             Embody(root);
-                            FighterKit.Equip(root, hero, level => gadgets.GadgetOf(hero, level));
+                            FighterKit.Equip(root, hero, gadgets);
                             root.Add(rulesOf(hero));
                             PutUnderControl(root, hero, entry);
                         }

@@ -71,19 +71,4 @@ public static class GadgetCatalogue
         Drones[7],
         Demolishers[2],
     ];
-
-    /// <summary>The levels of a hero's ultimate; none for a hero whose ultimate is no gadget.</summary>
-    public static IReadOnlyList<GadgetDesign> OfHero(int hero) =>
-        hero switch
-        {
-            0 => Drones,
-            2 => Escorts,
-            7 => Healers,
-            8 => Demolishers,
-            _ => [],
-        };
-
-    /// <summary>The gadget of a hero at a level, in this family of modes.</summary>
-    public static GadgetSetting GadgetOf(this GadgetFamily family, int hero, int level) =>
-        OfHero(hero)[level].SettingFor(family);
 }

@@ -1,6 +1,7 @@
 using Zantora.Content.Art;
 using Zantora.Content.Screens.Theme;
 using Zantora.Content.Sounds;
+using Zantora.Content.Tables;
 using Zantora.Engine.Audio;
 using Zantora.Engine.Graphics;
 using Zantora.Engine.Input;
@@ -45,7 +46,7 @@ public sealed class MatchScreen
             Pause = Pause.Panel,
             DroneMainIcon = Controls.UltimateIcon,
             DroneIcon = Controls.GadgetIcon,
-            DroneImages = CombatIcons.Ultimates,
+            DroneImages = [.. HeroTable.All.Select(hero => hero.Ultimate.Kind.Icon)],
         };
     }
 

@@ -39,7 +39,7 @@ internal sealed class HeroScreen
         UpgradeCount = AddCount(upgrades);
 
         Ultimate = AddShop(shops, "ULTIMATE", () => TheMenu.Ultimates.OpenDronePanel());
-        foreach (var (number, icon) in CombatIcons.Ultimates.Index())
+        foreach (var (number, icon) in HeroTable.All.Select(hero => hero.Ultimate.Kind.Icon).Index())
             Ultimate
                 .Icon(icon, Place.Left(22, 0, 112, 112))
                 .Self.Add(new VisibleWhile(() => TheMenu.Heroes.ChosenCharacter == number));

@@ -21,13 +21,10 @@ internal static class UltimateScreen
     /// <summary>By hero, and then by level.</summary>
     private static readonly IReadOnlyList<Texture>[] Pictures =
     [
-        .. HeroTable.All.Select(
-            (_, hero) =>
-                GadgetCatalogue
-                    .OfHero(hero)
-                    .Select(UltimateStage.PictureOf)
-                    .Concat(UltimateEmblems.OfHero(hero))
-                    .ToArray()
+        .. HeroTable.All.Select(hero =>
+            hero.Ultimate.Kind.Gadgets.Select(UltimateStage.PictureOf)
+                .Concat(hero.Ultimate.Kind.Emblems)
+                .ToArray()
         ),
     ];
 
@@ -171,7 +168,7 @@ internal static class UltimateScreen
                 selectIcon = card.Highlight().Self,
                 tickIcon = card.Icon(Symbols.Tick, Place.TopRight(10, 10, 52, 52)).Self,
                 boughtIcon = card.Tag("OWNED", Place.TopRight(12, 12, 112, 34), Palette.Slate).Self.Parent!,
-                model = GadgetCatalogue.OfHero(hero).ElementAtOrDefault(number) is { } gadget
+                model = HeroTable.All[hero].Ultimate.Kind.Gadgets.ElementAtOrDefault(number) is { } gadget
                     ? stage.Add(gadget)
                     : null,
                 icon = Pictures[hero][number],

@@ -89,7 +89,7 @@ internal sealed class HouseCard(
             0.06f;
 
         var ultimate = pitch.Panel("Ultimate", Place.BottomLeft(0, 20, 840, 230));
-        ultimate.Icon(CombatIcons.Ultimates[feature.Number], Place.Left(36, 0, 156, 156));
+        ultimate.Icon(feature.Hero.Ultimate.Kind.Icon, Place.Left(36, 0, 156, 156));
         ultimate.Caption("ULTIMATE", Place.TopLeft(224, 24, 400, 32), align: Alignment.Start);
         ultimate.Heading(hero.Ultimate.Title, Place.TopLeft(220, 56, 580, 64), 54, align: Alignment.Start);
         ultimate.Paragraph(

@@ -47,7 +47,7 @@ internal sealed class HeroChoice
         card.Icon(HeroPictures.FullLength[hero], Place.Top(0, 10, 384, 480));
         card.Heading(entry.Name.ToUpperInvariant(), Place.Bottom(0, 156, 440, 80), 76);
         card.Paragraph(entry.Blurb, Place.Bottom(-6, 66, 420, 84), 28);
-        card.Icon(CombatIcons.Ultimates[hero], Place.TopRight(26, 24, 84, 84));
+        card.Icon(entry.Ultimate.Kind.Icon, Place.TopRight(26, 24, 84, 84));
         var border = card.Highlight();
         border.Enabled = false;
         return border;

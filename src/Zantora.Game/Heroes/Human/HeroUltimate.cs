@@ -22,13 +22,13 @@ public sealed class HeroUltimate : Component
         if (!button.Available)
             return;
         Self.Get<Animator>().SetTrigger(AnimatorNames.Ultimate);
-        if (Powers.Ultimate == UltimateKind.Gadget)
+        if (Powers.Ultimate.IsGadget)
         {
             RunDrone();
             return;
         }
 
-        var seconds = UltimateTimes.Human.Of(Powers.Ultimate, SelectedDrone);
+        var seconds = Powers.Ultimate.HumanSeconds(SelectedDrone);
         Powers.StartTimedUltimate(SelectedDrone, seconds);
         DisableUltimateButton();
         After(seconds, button.ResetDrone);
