@@ -1,4 +1,5 @@
 using Zantora.Engine.Physics;
+using Zantora.Game.Combat;
 using Zantora.Game.Heroes;
 using Zantora.Game.Names;
 
@@ -33,11 +34,9 @@ public sealed class BotLife : BotPart
     /// <summary>Takes health unless it is shielded or dead, and tells whether it did.</summary>
     public bool TryHurt(int amount)
     {
-        var vitals = Bot.Vitals;
-        if (!vitals._canControl || Bot.Shield.ShieldOn || vitals.health <= 0)
+        if (!Bot.Vitals._canControl || !DamageIntake.TryTake(Self, amount, BoostHalving.RawDamage))
             return false;
-        vitals.health -= Bot.Powers.inBoost ? amount / 2 : vitals.AfterArmour(amount);
-        if (vitals.health > 0)
+        if (Bot.Vitals.health > 0)
             Bot.Animator.SetTrigger(AnimatorNames.Hit);
         return true;
     }

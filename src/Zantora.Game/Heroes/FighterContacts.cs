@@ -9,9 +9,6 @@ public sealed class FighterContacts : Component, ICollisionListener, ITriggerLis
 {
     public const int HealAmount = 50;
 
-    private const int TntDamage = 55;
-    private const int DeadZoneDamage = 200;
-
     public required Template HealthEffect { get; init; }
     public required Template MatchStarEffect { get; init; }
 
@@ -50,12 +47,12 @@ public sealed class FighterContacts : Component, ICollisionListener, ITriggerLis
                 other.Enabled = false;
                 break;
             case Tags.Tnt:
-                Fighter.TakeDamage(TntDamage, "");
+                Fighter.TakeDamage(HazardDamage.Tnt, "");
                 break;
             case Tags.DeadZone:
                 if (DeadZonesPierceShield)
                     Self.Get<Shield>().ShieldOn = false;
-                Fighter.TakeDamage(DeadZoneDamage, "");
+                Fighter.TakeDamage(HazardDamage.DeadZone, "");
                 break;
             case Tags.HealthPack:
                 RestoreHealth();

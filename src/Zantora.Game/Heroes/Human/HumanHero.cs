@@ -40,10 +40,8 @@ public sealed class HumanHero : Component, IFighter, ITriggerListener
 
     public void TakeDamage(int amount, string id)
     {
-        if (Self.Get<Shield>().ShieldOn || Vitals.health <= 0)
+        if (!DamageIntake.TryTake(Self, amount, BoostHalving.WhatArmourLeaves))
             return;
-        var damage = Vitals.AfterArmour(amount);
-        Vitals.health -= Self.Get<Powers>().inBoost ? damage / 2 : damage;
         SetDamage();
         if (Vitals.health > 0)
             ChSetTrigger(AnimatorNames.Hit);

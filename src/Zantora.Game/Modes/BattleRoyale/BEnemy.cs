@@ -3,6 +3,7 @@ using Zantora.Engine.Graphics;
 using Zantora.Engine.Navigation;
 using Zantora.Engine.Physics;
 using Zantora.Game.Bots;
+using Zantora.Game.Combat;
 using Zantora.Game.Heroes;
 using Zantora.Game.Matches;
 using Zantora.Game.Names;
@@ -22,7 +23,6 @@ public sealed class BEnemy : BotHero
     private const float MayStandWithin = 90;
     private const int CirclingRadius = 20;
     private const float BoxShootingDistance = 10;
-    private const int ZoneDamage = 5;
     private const float SecondsAsCorpse = 33;
 
     private readonly List<Collider> inEarshot = [];
@@ -191,7 +191,7 @@ public sealed class BEnemy : BotHero
         }
         inPlayZone = PlayZoneCylinder.Holds(Self.Position);
         if (!inPlayZone)
-            TakeDamage(ZoneDamage, "");
+            TakeDamage(HazardDamage.OutsideZone, "");
     }
 
     private void SendShootAlarm()

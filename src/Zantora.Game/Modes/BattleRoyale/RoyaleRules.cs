@@ -1,3 +1,4 @@
+using Zantora.Game.Combat;
 using Zantora.Game.Matches;
 using Zantora.Game.Modes.Deathmatch;
 using Zantora.Game.Names;
@@ -11,7 +12,6 @@ namespace Zantora.Game.Modes.BattleRoyale;
 public sealed class RoyaleRules(LevelManager match) : IDPlayerRules
 {
     private const float DefeatDelay = 1;
-    private const int ZoneDamage = 5;
 
     public void Begin(DPlayer human)
     {
@@ -31,7 +31,7 @@ public sealed class RoyaleRules(LevelManager match) : IDPlayerRules
     {
         var isOutside = human.Self.DistanceTo(zone) > zone.LocalScale.X / 2;
         if (isOutside)
-            human.Human.TakeDamage(ZoneDamage, "");
+            human.Human.TakeDamage(HazardDamage.OutsideZone, "");
         match.PlayZone(isOutside);
     }
 }

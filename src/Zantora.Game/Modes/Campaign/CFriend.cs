@@ -14,7 +14,6 @@ namespace Zantora.Game.Modes.Campaign;
 /// <summary>An allied soldier. It holds a post, and keeps firing at one enemy until that one is dead.</summary>
 public sealed class CFriend : Component, ICollisionListener, ITriggerListener
 {
-    private const int DeadZoneDamage = 200;
     private const float TurnRate = 10;
     private const float SidestepSpeed = 4;
 
@@ -60,7 +59,7 @@ public sealed class CFriend : Component, ICollisionListener, ITriggerListener
         TakeDamage(
             other.Tag switch
             {
-                Tags.DeadZone => DeadZoneDamage,
+                Tags.DeadZone => HazardDamage.DeadZone,
                 Tags.DamageTrigger => other.Self.Get<DamageTrigger>().damage,
                 _ => Hits.Take(other),
             }
