@@ -77,6 +77,7 @@ public static class SidedScenes
         screen.Match.Pause.AddRestart(AIGameManager.RestartGame);
         screen.Results.AddButton("MENU", Symbols.Home, MatchDoor.ReturnToLoby);
         var rematch = screen.Results.AddMainButton("REMATCH", Symbols.Retry, AIGameManager.RestartGame);
+        var second = play.Panel("Second", Place.TopRight(160, 200, 380, 50)).Hidden();
         controller.Add(
             new AIGameManager
             {
@@ -91,9 +92,8 @@ public static class SidedScenes
                         () => AIGameManager.sInstance.GameStart()
                     )
                     : null,
-                HUDPlayHealthMulti = play.Panel("Second", Place.TopRight(160, 200, 380, 50))
-                    .Hidden()
-                    .Bar(Place.Fill(10), Palette.Danger, segments: 5),
+                HUDPlayHealthMulti = second.Bar(Place.Fill(10), Palette.Danger, segments: 5),
+                HUDPlayHealthMultiPanel = second,
                 RematchButton = rematch,
                 RematchButtonText = rematch.Words,
                 Hints = new FirstMatchHints

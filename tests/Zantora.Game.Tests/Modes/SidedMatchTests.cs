@@ -201,6 +201,33 @@ public sealed class SidedMatchTests
         Assert.False(match.RematchButton.Self.IsOn);
     }
 
+    [Theory]
+    [InlineData(0, 3, false)]
+    [InlineData(5, 4, true)]
+    public void The_rival_shows_the_kills_still_needed_and_a_second_rival_its_own_health(
+        int rung,
+        int rivalLives,
+        bool hasSecond
+    )
+    {
+        var plan = new RunPlan(SceneNames.AiMap(rung % 3 + 1))
+        {
+            Values = [(GuardedKeys.LastAiEnemySelect, rung)],
+        };
+        using var world = plan.Start(new GameOptions());
+        var match = AIGameManager.sInstance;
+        match.GameStart();
+        world.RunFor(3);
+
+        Assert.Equal(
+            (rivalLives, hasSecond),
+            (
+                (int)(match.Board.HUDPlayStars[1].Size.X / DuelBoard.LifeWidth),
+                match.HUDPlayHealthMulti.IsActive
+            )
+        );
+    }
+
     [Fact]
     public void A_locked_rung_cannot_be_chosen_and_a_restart_from_the_pause_sets_time_running()
     {

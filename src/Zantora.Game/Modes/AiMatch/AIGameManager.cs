@@ -25,8 +25,10 @@ public sealed class AIGameManager : Duel<AIEnemy>
     public SelectionPanel? Selection { get; init; }
     public required FirstMatchHints Hints { get; init; }
 
-    /// <summary>The second opponent's health. Its parent starts switched off.</summary>
+    /// <summary>The second opponent's health, on a panel of its own that shows only when there is one.</summary>
     public required Image HUDPlayHealthMulti { get; init; }
+
+    public required SceneObject HUDPlayHealthMultiPanel { get; init; }
     public required Button RematchButton { get; init; }
     public required Text RematchButtonText { get; init; }
 
@@ -110,7 +112,7 @@ public sealed class AIGameManager : Duel<AIEnemy>
             aiEnemy2 = Spawn<AIEnemy>(second, start: 1, BesideTheFirst);
             yield return Wait.Seconds(0.5f);
             aiEnemy2.SetDifficulty(rung.Difficulty, rung.firstTimer);
-            HUDPlayHealthMulti.Self.Parent!.SwitchedOn = true;
+            HUDPlayHealthMultiPanel.SwitchedOn = true;
         }
 
         Stage.Bombs.GenerateBigBomb = rung.haveBomb;
