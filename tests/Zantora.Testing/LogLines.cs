@@ -5,10 +5,13 @@ namespace Zantora.Testing;
 /// <summary>Keeps a log's lines. Those of errors begin with "[ERR] ".</summary>
 internal sealed class LogLines : List<string>, ILogger
 {
+    /// <summary>Below it lines are dropped, as the game's own log drops them.</summary>
+    public LogLevel Least { get; init; } = LogLevel.Trace;
+
     public IDisposable? BeginScope<TState>(TState state)
         where TState : notnull => null;
 
-    public bool IsEnabled(LogLevel logLevel) => true;
+    public bool IsEnabled(LogLevel logLevel) => logLevel >= Least;
 
     public void Log<TState>(
         LogLevel logLevel,
@@ -16,5 +19,9 @@ internal sealed class LogLines : List<string>, ILogger
         TState state,
         Exception? exception,
         Func<TState, Exception?, string> formatter
-    ) => Add((logLevel >= LogLevel.Error ? "[ERR] " : "") + formatter(state, exception));
+    )
+    {
+        if (IsEnabled(logLevel))
+            Add((logLevel >= LogLevel.Error ? "[ERR] " : "") + formatter(state, exception));
+    }
 }

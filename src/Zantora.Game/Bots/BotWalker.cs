@@ -161,7 +161,7 @@ public sealed class BotWalker : BotPart
             return true;
         if (distance >= 30 || !Random.OneIn(3))
             return false;
-        World.Log.LogDebug("State = Find HP");
+        World.Log.LogInformation("State = Find HP");
         return true;
     }
 

@@ -91,7 +91,7 @@ public abstract class RivalBot : SideBot
         playerSearch = isFreeToSearch && Random.OneIn(8);
         if (!playerSearch)
             return;
-        World.Log.LogDebug("Player Search");
+        World.Log.LogInformation("Player Search");
         Walker.GoTo(_player.Position, SearchStopsAt);
         After(Random.Range(8, 17), playerSearchProcess);
     }

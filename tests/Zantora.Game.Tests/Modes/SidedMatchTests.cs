@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Zantora.Content;
 using Zantora.Content.Tables;
 using Zantora.Engine.Input;
@@ -164,6 +165,23 @@ public sealed class SidedMatchTests
         );
 
         Assert.Equal(owners, launched);
+    }
+
+    [Fact]
+    public void A_bots_hunts_and_detours_for_health_reach_the_games_log()
+    {
+        // The bots of the bot match walk the same way; in a team match they also hurt one another.
+        var log = new LogLines { Least = LogLevel.Information };
+        var plan = new RunPlan(SceneNames.TeamMap) { Seed = 2, Pilot = PilotKind.Idle };
+        using var world = plan.Start(new GameOptions { Log = log });
+
+        new StandIn(world, plan).Play(
+            seconds: 180,
+            until: () => log.Contains("Player Search") && log.Contains("State = Find HP")
+        );
+
+        Assert.Contains("Player Search", log);
+        Assert.Contains("State = Find HP", log);
     }
 
     [Theory]
