@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 using SkiaSharp;
 
 namespace Zantora.Engine.Ui;
@@ -27,6 +28,8 @@ public sealed class Font
     /// <summary>How far a letter moves the pen, as a share of the font size; 0 for one the typeface lacks.</summary>
     public float Advance(char letter) =>
         advances.GetOrAdd(letter, static (letter, font) => font.Measure(letter), this);
+
+    public bool Draws(Rune letter) => letter.IsBmp && Advance((char)letter.Value) > 0;
 
     /// <summary>A font for painting with, which the caller disposes of.</summary>
     public SKFont At(float size) =>

@@ -15,6 +15,12 @@ public sealed class InputField : Control
     /// <summary>Shown while it is empty and at rest.</summary>
     public SceneObject? Placeholder { get; init; }
 
+    /// <summary>
+    /// Shown once a typed letter has been refused, until one is taken or the typing ends. With one, the field
+    /// takes only the letters that its label's typeface can draw.
+    /// </summary>
+    public SceneObject? Refusal { get; init; }
+
     public int MaxLength { get; init; } = 16;
     public bool IsEditing { get; private set; }
 
@@ -40,8 +46,10 @@ public sealed class InputField : Control
 
     internal void Append(string typed)
     {
-        var letters = typed.EnumerateRunes().Where(letter => !Rune.IsControl(letter));
-        Value = string.Concat(Letters.Concat(letters).Take(MaxLength));
+        var letters = typed.EnumerateRunes().Where(letter => !Rune.IsControl(letter)).ToList();
+        var taken = Refusal is null ? letters : letters.FindAll(Label.Font.Draws);
+        Refusal?.SwitchedOn = taken.Count < letters.Count;
+        Value = string.Concat(Letters.Concat(taken).Take(MaxLength));
     }
 
     internal void Erase() => Value = string.Concat(Letters.SkipLast(1));
@@ -51,6 +59,7 @@ public sealed class InputField : Control
         if (!IsEditing)
             return;
         (World.Ui.Editing, IsEditing) = (null, false);
+        Refusal?.SwitchedOn = false;
         Refresh();
         World.Guard(this, () => Finished?.Invoke(Value));
     }

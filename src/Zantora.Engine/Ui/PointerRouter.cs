@@ -3,14 +3,24 @@ using Zantora.Engine.Input;
 namespace Zantora.Engine.Ui;
 
 /// <summary>Ties each pointer to what it came down on, until it lifts.</summary>
-internal sealed class PointerRouter(CanvasStack stack)
+internal sealed class PointerRouter(CanvasStack stack, GameClock clock)
 {
     private const float DragThresholdPixels = 10;
 
+    /// <summary>How long after a click that acted for good a press is taken for the same click, repeated.</summary>
+    private const double SecondsToSettle = 0.3;
+
     private readonly Dictionary<int, Grip> grips = [];
+    private double settledAt = double.NegativeInfinity;
+
+    /// <summary>The click being handled has acted for good; see <see cref="UiSystem.Settle"/>.</summary>
+    public void Settle() => settledAt = clock.UnscaledNow;
 
     public void Down(int id, Vector2 position)
     {
+        // A double click where one was meant must not buy twice, nor press what a closing panel uncovers.
+        if (clock.UnscaledNow - settledAt < SecondsToSettle)
+            return;
         stack.LayOut();
         var hit = stack.HitAt(position);
         var pressed = hit?.Owner<IPressHandler>();
@@ -39,12 +49,12 @@ internal sealed class PointerRouter(CanvasStack stack)
         if (!grips.Remove(lift.PointerId, out var grip) || grip.Pressed is null)
             return;
         stack.LayOut();
-        var isInside = stack.HitAt(lift.Value)?.Owner<IPressHandler>() == grip.Pressed;
-        Release(
-            grip.Pressed,
-            new(lift.PointerId, lift.Value),
-            isInside && lift.Kind == InputEventKind.PointerUp
-        );
+        var clicks =
+            lift.Kind == InputEventKind.PointerUp
+            && stack.HitAt(lift.Value)?.Owner<IPressHandler>() == grip.Pressed;
+        Release(grip.Pressed, new(lift.PointerId, lift.Value), clicks);
+        if (clicks && !grip.Pressed.IsOn)
+            Settle();
     }
 
     /// <summary>A press, release and click at once.</summary>

@@ -1,6 +1,9 @@
 namespace Zantora.Engine.Ui;
 
-/// <summary>A text's words broken into lines, at the largest size that fits its box.</summary>
+/// <summary>
+/// A text's words broken into lines, at the largest size that fits its box. Words that do not fit even at the
+/// smallest size are cut short with an ellipsis, so that nothing ever leaves its box.
+/// </summary>
 public sealed class TextLayout
 {
     /// <summary>From one baseline to the next, as a share of the font size.</summary>
@@ -8,6 +11,7 @@ public sealed class TextLayout
 
     private const float SmallestShare = 0.5f;
     private const float ShrinkStep = 0.95f;
+    private const char Ellipsis = '\u2026';
 
     private readonly Text text;
     private readonly (string Value, float FontSize, Vector2 Box) source;
@@ -20,9 +24,13 @@ public sealed class TextLayout
         FontSize = text.FontSize;
         while (!(Fits = TryToFit(box / FontSize)) && FontSize * ShrinkStep > text.FontSize * SmallestShare)
             FontSize *= ShrinkStep;
+        if (!Fits)
+            CutToFit(box / FontSize);
     }
 
     public float FontSize { get; }
+
+    /// <summary>Whether every word fits, without cutting.</summary>
     public bool Fits { get; }
     public IReadOnlyList<TextLine> Lines => lines;
 
@@ -61,6 +69,27 @@ public sealed class TextLayout
             line = longer;
         }
         lines.Add(Measure(line!));
+    }
+
+    // Names and notices come from the player and from files, and may be of any length.
+    private void CutToFit(Vector2 room)
+    {
+        var rows = Math.Max((int)MathF.Floor((room.Y - Font.CapHeight) / LinePitch) + 1, 1);
+        var isShortened = rows < lines.Count;
+        if (isShortened)
+            lines.RemoveRange(rows, lines.Count - rows);
+        for (var row = 0; row < lines.Count; row++)
+            if (lines[row].Width > room.X || isShortened && row == lines.Count - 1)
+                lines[row] = Shortened(lines[row].Letters, room.X);
+    }
+
+    private TextLine Shortened(string letters, float width)
+    {
+        var ellipsis = text.Font.Advance(Ellipsis) > 0 ? $"{Ellipsis}" : "...";
+        for (var end = letters.Length; end > 0; end--)
+            if (Measure(letters[..end].TrimEnd() + ellipsis) is { } line && line.Width <= width)
+                return line;
+        return Measure(ellipsis);
     }
 
     private TextLine Measure(string letters) => new(letters, letters.Sum(Advance) - text.Tracking);

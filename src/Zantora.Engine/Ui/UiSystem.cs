@@ -17,7 +17,7 @@ public sealed class UiSystem : IWorldSystem<UiSystem>
     {
         this.world = world;
         input = world.Input;
-        pointers = new PointerRouter(Stack);
+        pointers = new PointerRouter(Stack, world.Clock);
         world.On(TickPhase.Interface, HandleEvents);
     }
 
@@ -41,6 +41,12 @@ public sealed class UiSystem : IWorldSystem<UiSystem>
     }
 
     public static UiSystem CreateFor(World world) => new(world);
+
+    /// <summary>
+    /// Says that the press being handled has acted for good, as a purchase does. A click that closes its own
+    /// panel has too. For a moment after either, presses are taken for the same click repeated, and dropped.
+    /// </summary>
+    public void Settle() => pointers.Settle();
 
     /// <summary>Everything to draw, from the bottom up. Valid until the interface is next used.</summary>
     public ReadOnlySpan<UiItem> LayOutPicture()

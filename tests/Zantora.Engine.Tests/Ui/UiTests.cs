@@ -122,6 +122,70 @@ public sealed class UiTests : IDisposable
     }
 
     [Fact]
+    public void A_field_with_a_refusal_takes_only_what_its_typeface_draws_and_says_so()
+    {
+        var slot = canvas.AddRect("Name", Place.Sized(300, 60)).Add(new Image()).Self;
+        var refusal = slot.AddChild("Refusal");
+        var field = slot.Add(new InputField { Label = slot.Add(new Text()), Refusal = refusal });
+
+        Player.Click(Centre);
+        Player.Type("N\u4e16\U0001F381");
+        Settle();
+        Assert.Equal(("N", true), (field.Value, refusal.IsOn));
+
+        Player.Type("o");
+        Settle();
+        Assert.Equal(("No", false), (field.Value, refusal.IsOn));
+    }
+
+    [Theory]
+    [InlineData("stays", 0.2, "Button Button")]
+    [InlineData("buys", 0.2, "Button")]
+    [InlineData("buys", 0.4, "Button Button")]
+    [InlineData("closes", 0.2, "Button")]
+    [InlineData("closes", 0.4, "Button Below")]
+    public void A_second_click_soon_after_one_that_acted_for_good_is_taken_for_the_same(
+        string kind,
+        double apart,
+        string clicks
+    )
+    {
+        AddButton(canvas, "Below", Place.Sized(400, 400));
+        var panel = canvas.AddRect("Panel", Place.Sized(200, 200));
+        AddButton(panel, "Button", Place.Fill()).Clicked += kind switch
+        {
+            "buys" => world.Ui.Settle,
+            "closes" => () => panel.SwitchedOn = false,
+            _ => () => { },
+        };
+
+        Player.Click(Centre);
+        world.RunFor(apart);
+        Player.Click(Centre);
+        Settle();
+
+        Assert.Equal(clicks, string.Join(' ', clicked));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Words_that_cannot_fit_even_when_shrunk_are_cut_short_inside_their_box(bool wraps)
+    {
+        var words = string.Concat(Enumerable.Repeat("Far too many words for so small a box. ", 10));
+        var text = canvas
+            .AddRect("Text", Place.Sized(160, 80))
+            .Add(new Text { Value = words, Wraps = wraps });
+
+        var layout = text.LayOut(text.Rect.Size);
+
+        Assert.False(text.Fits);
+        Assert.InRange(layout.Height * layout.FontSize, 0, 80);
+        Assert.All(layout.Lines, line => Assert.InRange(line.Width * layout.FontSize, 0, 160));
+        Assert.EndsWith("\u2026", layout.Lines[^1].Letters);
+    }
+
+    [Fact]
     public void A_slider_follows_a_drag_and_stops_at_its_end()
     {
         var track = canvas.AddRect("Track", Place.Sized(400, 40));

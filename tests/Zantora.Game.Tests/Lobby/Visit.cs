@@ -6,6 +6,9 @@ namespace Zantora.Game.Tests.Lobby;
 /// <summary>A game that is used only by pressing what is on the screen.</summary>
 internal abstract class Visit(World world) : IDisposable
 {
+    /// <summary>A press sooner after one that bought or closed something would be taken for a double click.</summary>
+    public const double BetweenPresses = 0.35;
+
     public World World => world;
 
     public bool Offers(string name) => World.Ui.ListPressables().Exists(pressable => pressable.Name == name);
@@ -17,7 +20,7 @@ internal abstract class Visit(World world) : IDisposable
             World.Input.Queue.Click(
                 World.Ui.ListPressables().First(pressable => pressable.Name == name).Position
             );
-            World.RunFor(0.05);
+            World.RunFor(BetweenPresses);
         }
     }
 

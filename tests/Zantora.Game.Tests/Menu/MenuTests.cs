@@ -10,6 +10,8 @@ using Zantora.Game.FrontEnd.Menu;
 using Zantora.Game.Heroes.Human;
 using Zantora.Game.Names;
 using Zantora.Game.Progress;
+using Zantora.Game.Services.Ads;
+using Zantora.Game.Tests.Lobby;
 using Zantora.Platform.Web;
 using Zantora.Playtest;
 using static Zantora.Game.Progress.DataManager;
@@ -27,13 +29,16 @@ public sealed class MenuTests
     [Fact]
     public void What_is_bought_collected_and_set_outlives_a_restart_and_reaches_the_next_match()
     {
-        const string Name = "<b>{0}%s';--é漢🎁";
+        // The typeface has no Chinese and no pictures, so the field leaves them out and says why.
+        const string Name = "<b>{0}%s';--é";
         var first = new MenuVisit((MyLevel, 5), (GuardedKeys.CoinNumber, 400), (Win, 1));
         first.Press("QUESTS", "Collect Taste of Victory", "Back");
         first.Press("SETTINGS", "MUSIC switch", "Auto-fire", "Quality", "Sensitivity", "Back");
         first.Menu.Profile.nameInput.Value = "";
         first.Press("Profile", "Name");
-        first.World.Input.Queue.Type(Name);
+        first.World.Input.Queue.Type(Name + "漢🎁");
+        first.World.RunFor(0.1);
+        Assert.True(first.Menu.Profile.nameInput.Refusal!.IsOn);
         first.Press("Flag 2", "Back", "PLAY", "Dart", "UPGRADES", "Buy item 2", "Back");
         first.Press("ULTIMATE", "Slipstream", "Buy ultimate", "Back", "POWER-UPS", "Buy HEAL", "Equip WAVE");
         Assert.Equal((400 + 30 - 60 - 150 - 30, 7), (Coins, PowerUp.Heal.Stock()));
@@ -79,6 +84,49 @@ public sealed class MenuTests
         visit.Escape();
         visit.Press("LEAVE");
         visit.RunUntil(() => visit.Offers("PLAY"));
+    }
+
+    [Theory]
+    [InlineData("WWWWWWWWWWWWWWWW", true)]
+    [InlineData("Commander Maximilian of the Northern Wastes", false)]
+    public void A_name_stays_on_its_plate_and_one_the_field_allows_shows_whole(string name, bool isWhole)
+    {
+        using var visit = new MenuVisit(new GameOptions { Prepare = _ => playerName = name });
+        var shown = visit.Menu.Profile.MainMenuPlayerName;
+        var layout = shown.LayOut(shown.Rect.Size);
+
+        Assert.Equal(isWhole, shown.Fits);
+        Assert.InRange(layout.Lines.Single().Width * layout.FontSize, 0, shown.Rect.Size.X);
+        Assert.Equal(isWhole, layout.Lines[0].Letters == name);
+    }
+
+    [Fact]
+    public void A_double_click_buys_one_pack_and_collects_once_without_pressing_what_lies_beneath()
+    {
+        using var visit = new MenuVisit((GuardedKeys.CoinNumber, 400));
+        visit.Press("PLAY", "POWER-UPS");
+        var heals = PowerUp.Heal.Stock();
+        DoubleClick("Buy HEAL");
+        Assert.Equal(
+            (400 - visit.Menu.Loadout.PowerupPriceSupport, heals + PowerUpPanel.PackSize),
+            (Coins, PowerUp.Heal.Stock())
+        );
+
+        visit.Press("Back", "Back");
+        var paid = 0;
+        AD_Wrapper.instance.ShowRewarded(() => paid++);
+        visit.World.RunFor(6);
+        DoubleClick("COLLECT");
+        Assert.Equal((1, MenuState.Main), (paid, visit.Menu.MenuState));
+
+        void DoubleClick(string name)
+        {
+            var spot = visit.World.Ui.ListPressables().First(pressable => pressable.Name == name).Position;
+            visit.World.Input.Queue.Click(spot);
+            visit.World.RunFor(0.2);
+            visit.World.Input.Queue.Click(spot);
+            visit.World.RunFor(1);
+        }
     }
 
     [Theory]
@@ -259,7 +307,7 @@ public sealed class MenuTests
         visit.Escape();
         visit.World.RunFor(3);
         visit.Press("COLLECT");
-        Assert.InRange(visit.RunUntil(() => visit.Offers("ONWARD!")), 0.9, 1.2);
+        Assert.InRange(Visit.BetweenPresses + visit.RunUntil(() => visit.Offers("ONWARD!")), 0.9, 1.2);
         Assert.Equal("GUNNER", visit.Menu.League.PromoteMedalsText.Value);
     }
 

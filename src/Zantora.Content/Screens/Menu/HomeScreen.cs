@@ -24,8 +24,8 @@ internal sealed class HomeScreen
             )
             .SlidesIn(y: 80);
         Level = plate.LevelBadge(Place.Left(14, 0, 108, 108));
-        Name = plate.Heading("", Place.TopLeft(136, 16, 310, 52), 42, align: Alignment.Start);
-        Flag = plate.Icon(Flags.All[0], Place.TopRight(26, 18, 72, 48));
+        Name = plate.Heading("", Place.TopLeft(136, 16, 326, 52), 40, align: Alignment.Start);
+        Flag = plate.Icon(Flags.All[0], Place.TopRight(20, 20, 66, 44));
         var experience = Experience.Stored;
         plate.Bar(Place.BottomLeft(132, 22, 276, 24), Palette.Violet).Fill = experience.Progress;
         plate.Label(

@@ -41,15 +41,21 @@ public static class Fields
             );
         }
 
+        /// <summary>It refuses letters that the typeface lacks, and says so.</summary>
         public InputField InputField(string name, Place place, string placeholder, int maxLength = 16)
         {
             var slot = parent.Slot(name, place);
             var (inside, size) = (Place.Inset(left: 28, right: place.Size.Y), place.Size.Y * 0.5f);
             slot.Icon(Symbols.Edit, Place.Right(18, 0, size * 1.2f, size * 1.2f));
+            var refusal = slot.Tag(
+                "ONLY LATIN LETTERS, DIGITS AND COMMON SIGNS",
+                Place.TopRight(24, -30, MathF.Min(place.Size.X - 48, 700), 44)
+            ).Self.Parent!;
             var field = new InputField
             {
                 Label = slot.Label("", inside, size, align: Alignment.Start),
                 Placeholder = slot.Label(placeholder, inside, size, Palette.Slate, Alignment.Start).Self,
+                Refusal = refusal.PopsIn().Hidden(),
                 MaxLength = maxLength,
                 Swell = 0.01f,
             };

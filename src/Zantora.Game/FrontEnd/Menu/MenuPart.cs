@@ -1,3 +1,4 @@
+using Zantora.Engine.Ui;
 using Zantora.Game.Progress;
 
 namespace Zantora.Game.FrontEnd.Menu;
@@ -9,12 +10,15 @@ public abstract class MenuPart : Component
     protected MainMenu Menu => field ??= Self.Get<MainMenu>();
     protected MenuAudio Audio => Menu.Audio;
 
-    /// <summary>Takes the coins and says so, or refuses aloud.</summary>
+    /// <summary>Takes the coins and says so, or refuses aloud. A click that paid is not repeated by a double click.</summary>
     protected bool TryToPay(int price)
     {
         var canPay = DataManager.CoinNumber >= price;
         if (canPay)
+        {
             DataManager.CoinNumber -= price;
+            World.Ui.Settle();
+        }
         Audio.Play(canPay ? Audio.BuyButtonSnd : Audio.NoMoneySnd);
         return canPay;
     }
