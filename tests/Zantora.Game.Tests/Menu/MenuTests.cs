@@ -12,8 +12,10 @@ using Zantora.Game.Names;
 using Zantora.Game.Progress;
 using Zantora.Game.Services.Ads;
 using Zantora.Game.Tests.Lobby;
+using Zantora.Game.Tests.Modes;
 using Zantora.Platform.Web;
 using Zantora.Playtest;
+using Zantora.Playtest.Runs;
 using static Zantora.Game.Progress.DataManager;
 using static Zantora.Game.Progress.GuardedKeys;
 
@@ -98,6 +100,27 @@ public sealed class MenuTests
         Assert.Equal(isWhole, shown.Fits);
         Assert.InRange(layout.Lines.Single().Width * layout.FontSize, 0, shown.Rect.Size.X);
         Assert.Equal(isWhole, layout.Lines[0].Letters == name);
+    }
+
+    [Fact]
+    public void The_league_page_says_that_medals_come_from_every_battle_as_a_defeat_shows()
+    {
+        var plan = new RunPlan(SceneNames.BotMap(1)) { Pilot = PilotKind.Idle };
+        Playthrough
+            .InMemory(
+                plan,
+                (_, report) => Assert.Equal(("lost", true), (report.Outcome, GetData(MedalsNumber) > 0))
+            )
+            .ShouldBeSound();
+
+        using var visit = new MenuVisit((MedalsNumber, 60));
+        visit.Press("League");
+        var words = visit.World.Every<Text>().Where(text => text.IsActive).Select(text => text.Value);
+
+        Assert.Contains(
+            words,
+            line => line.StartsWith("Every battle earns medals", StringComparison.Ordinal)
+        );
     }
 
     [Fact]

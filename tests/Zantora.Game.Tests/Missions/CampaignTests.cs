@@ -1,5 +1,6 @@
 using Zantora.Content;
 using Zantora.Engine.Input;
+using Zantora.Game.Controls;
 using Zantora.Game.Matches;
 using Zantora.Game.Modes.Campaign;
 using Zantora.Game.Modes.Campaign.Scripting;
@@ -51,6 +52,26 @@ public sealed class CampaignTests : IDisposable
 
         Die(thenWait: 2);
         Assert.Equal((true, false), (Level.GameLoseUI.IsOn, Level.ReviveOffer.IsOpen));
+    }
+
+    [Fact]
+    public void TheLastWavesTitleCallsForNoUltimateThatIsNotCharged()
+    {
+        var drone = world.Every<DroneButton>().Single();
+        var (title, fill) = ("", 0f);
+
+        new StandIn(world, new RunPlan(SceneNames.CampaignMap(1)) { IsSturdy = true }).Play(
+            seconds: 300,
+            until: () =>
+            {
+                (title, fill) = (Level.TitleText.Value, drone.IsReady ? 1 : drone.Topimage.Fill);
+                return title.StartsWith("Last wave", StringComparison.Ordinal);
+            }
+        );
+
+        Assert.InRange(fill, 0, 0.99f);
+        Assert.DoesNotContain("press e", title, StringComparison.OrdinalIgnoreCase);
+        Assert.True(Level.TitleText.Fits);
     }
 
     [Fact]

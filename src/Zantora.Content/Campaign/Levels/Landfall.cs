@@ -118,7 +118,7 @@ public static class Landfall
                 Robot((-40, 0, 280)).After(2)
             )
             .Supply((10, 0, 226))
-            .Alarm("Last wave! Press E for your ultimate")
+            .Alarm("Last wave! Once your ultimate is charged, unleash it with E")
             .Fight(
                 Shooter((-22, 0, 282)).After(2),
                 Shooter((22, 0, 282)),

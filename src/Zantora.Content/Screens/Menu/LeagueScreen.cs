@@ -21,7 +21,10 @@ internal static class LeagueScreen
         page.Add(
             new LeagueManager { Titles = [title.Value, "A NEW SEASON BEGINS"], LeagueTitleText = title }
         );
-        middle.Paragraph("Win battles to earn medals, and climb the ranks.", Place.Top(0, 234, 1200, 46));
+        middle.Paragraph(
+            "Every battle earns medals, and a win earns more. Climb the ranks.",
+            Place.Top(0, 234, 1200, 46)
+        );
         var medals = middle.Counter(Icons.Medal, Place.Bottom(0, 64, 320, 84), colour: Palette.Accent);
         page.Add(new WhenShown(() => medals.Value = home.Medals.Value));
 
