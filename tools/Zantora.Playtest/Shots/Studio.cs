@@ -4,6 +4,7 @@ using Zantora.Desktop.Rendering;
 using Zantora.Desktop.Rendering.Gpu;
 using Zantora.Desktop.Windowing;
 using Zantora.Engine.Graphics;
+using Zantora.Engine.Input;
 
 namespace Zantora.Playtest.Shots;
 
@@ -41,7 +42,7 @@ public sealed class Studio : IPhotographer, IDisposable
             using var file = File.Create(path);
             picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
         }
-        var hero = painter.MeasureHero(world, screen);
+        var hero = IsPlaying(world) ? painter.MeasureHero(world, screen) : null;
         display.RenderDivisor = divisor;
         var line = new PictureLine(path, Rounded(hero?.Visible), Rounded(hero?.Share));
         Console.WriteLine(JsonSerializer.Serialize(line, JsonSerializerOptions.Web));
@@ -52,6 +53,9 @@ public sealed class Studio : IPhotographer, IDisposable
         painter.Dispose();
         window.Dispose();
     }
+
+    /// <summary>Whether the player is aiming: the play controls are up, and no panel or card covers them.</summary>
+    private static bool IsPlaying(World world) => world is { Input.WantsCapture: true, IsCovered: false };
 
     private static float? Rounded(float? share) => share is { } some ? MathF.Round(some, 4) : null;
 
