@@ -32,6 +32,7 @@ public static class Explosions
                     Colours = Emitters.Fading(Colour.White, Hues.Gold.Lighter(0.55f), Hues.Gold),
                     Life = (0.3f, 0.42f),
                     Glow = 0.7f,
+                    LargestOnScreen = 0.45f,
                 },
                 .. Emitters.Flash(Hues.Gunfire, 2.2f * radius, seconds: 0.12f),
                 Emitters.Shock(shock ?? Hues.Gunfire, 1.3f * radius, seconds: 0.35f),

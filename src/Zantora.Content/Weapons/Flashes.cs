@@ -54,7 +54,17 @@ public static class Flashes
     public static readonly Template Wreck = Explosions.Fire(radius: 3);
 
     public static Template GunOf(Colour colour) =>
-        Effect.Silent("GunFlash", Muzzle(colour, size: 1.7f, seconds: 0.06f));
+        Effect.Silent(
+            "GunFlash",
+            [
+                .. Muzzle(colour, size: 2.2f, seconds: 0.06f),
+                Emitters.Glow(colour, size: 4, seconds: 0.06f) with
+                {
+                    Follows = true,
+                    Colours = Emitters.Fading(colour.WithAlpha(0.5f)),
+                },
+            ]
+        );
 
     public static Template RocketOf(Colour colour) =>
         Effect.Silent(

@@ -21,8 +21,8 @@ internal sealed class QuadGatherer(GpuDevice device) : IDisposable
 
     // The distances from the camera to a particle's near side over which it thins away, so that a blast
     // beside the camera is seen through instead of filling the view.
-    private const float NearestGone = 1.5f;
-    private const float NearestWhole = 7;
+    private const float NearestGone = 2;
+    private const float NearestWhole = 10;
     private const float Faintest = 0.03f;
 
     private readonly ParticleAtlas atlas = new(device);
@@ -99,14 +99,15 @@ internal sealed class QuadGatherer(GpuDevice device) : IDisposable
         Quads.Add(-depth, Quad.Around(position, right * size / 2, up * size / 2, atlas.Sheet, region, paint));
     }
 
-    private float Visibility(Emitter emitter, float size, float depth) =>
-        emitter.Facing == ParticleFacing.Ground
-            ? 1
-            : Scalar.Fraction(
-                emitter.LargestOnScreen,
-                emitter.LargestOnScreen / 2,
-                view.Coverage(size, depth)
-            ) * Scalar.Fraction(NearestGone, NearestWhole, depth - size / 2);
+    private float Visibility(Emitter emitter, float size, float depth)
+    {
+        var nearness = Scalar.Fraction(NearestGone, NearestWhole, depth - size / 2);
+        // A mark or a shadow on the ground may spread under the camera; a ring of light may not.
+        if (emitter.Facing == ParticleFacing.Ground)
+            return emitter.Glow > 0 ? nearness : 1;
+        var share = view.Coverage(size, depth);
+        return Scalar.Fraction(emitter.LargestOnScreen, emitter.LargestOnScreen / 2, share) * nearness;
+    }
 
     /// <summary>Drawn nearer and smaller a particle looks the same, but no floor or wall slices through it.</summary>
     private (Vector3 Position, float Size) ClearOfSurfaces(

@@ -23,7 +23,10 @@ public static class CreatureShots
         new(MachineTemplates.Shooter, Height: 6, Attack, Moments: [0.4f]) { Leaps = true },
         new(MachineTemplates.Spider, Height: 5.5f, Attack, Moments: [0.25f]),
         new(MachineTemplates.Drone, Height: 6, Trigger: null, Moments: []) { Hover = 3 },
-        new(MachineTemplates.Mech, Height: 13, AnimatorNames.Creature.Shoot, Moments: [0.8f]),
+        new(MachineTemplates.Mech, Height: 13, AnimatorNames.Creature.Shoot, Moments: [0.8f])
+        {
+            Leaps = true,
+        },
         new(MachineTemplates.Boss, Height: 21, Attack, Moments: [0.8f, 2.5f, 6.2f, 6.8f]),
         new(ZombieTemplates.Walker, Height: 5.5f, Attack, Moments: [0.55f, 0.85f]) { Leaps = true },
         new(ZombieTemplates.Runner, Height: 5.5f, Attack, Moments: [0.55f]) { Leaps = true },
@@ -49,8 +52,7 @@ public static class CreatureShots
         foreach (var subject in Subjects)
         {
             Sheet(shoot, subject);
-            if (subject.Leaps)
-                Poses(shoot, subject);
+            Poses(shoot, subject);
         }
         FullHorde(shoot);
         BossFight(shoot);
@@ -152,7 +154,7 @@ public static class CreatureShots
             Rotations.FromAngles(yaw: yaw)
         );
 
-    /// <summary>Crouching to jump, in the air, and reeling from a hit, side on.</summary>
+    /// <summary>Side on: crouching to jump and in the air, for what jumps; reeling from a hit; and at rest.</summary>
     private static void Poses(Shoot shoot, Subject subject)
     {
         var world = PhotoStage.Open(shoot);
@@ -162,9 +164,11 @@ public static class CreatureShots
         var hit = Stand(world, subject, x: -0.5f * gap, yaw: -90);
         Stand(world, subject, x: -1.5f * gap, yaw: -90);
         world.RunFor(0.5);
-        leap.Get<Animator>().SetTrigger(AnimatorNames.Creature.Jump);
+        if (subject.Leaps)
+            leap.Get<Animator>().SetTrigger(AnimatorNames.Creature.Jump);
         world.RunFor(0.45);
-        squat.Get<Animator>().SetTrigger(AnimatorNames.Creature.Jump);
+        if (subject.Leaps)
+            squat.Get<Animator>().SetTrigger(AnimatorNames.Creature.Jump);
         hit.Get<HitFlash>().Show();
         world.RunFor(0.06);
         shoot.TakeFrom(

@@ -1,4 +1,5 @@
 using Zantora.Content.Characters.Heroes;
+using Zantora.Content.Characters.Rigging;
 using Zantora.Content.Tables;
 using Zantora.Content.Weapons;
 using Zantora.Engine.Animation;
@@ -59,7 +60,25 @@ public static class HeroPoses
     public static void Take(Shoot shoot)
     {
         foreach (var (number, hero) in HeroTable.All.Index())
+        {
             Sheet(shoot, number, hero);
+            Firing(shoot, number, hero);
+        }
+    }
+
+    /// <summary>As the player sees it fire, just after a shot has left.</summary>
+    private static void Firing(Shoot shoot, int number, HeroEntry hero)
+    {
+        var world = PhotoStage.Open(shoot);
+        var root = world.Spawn("Hero", Vector3.Zero);
+        root.Rotation = Rotations.FromAngles(yaw: 180);
+        var rig = HeroFigure.Dress(root, number);
+        rig.Animator.SetBool(AnimatorNames.Shoot, true);
+        world.RunFor(0.2);
+        Flash(rig, Flashes.GunOf(hero.Colours.Light), rig.WeaponFlashPos[0]);
+        world.RunFor(0.02);
+        var eye = Side.Left.Mirror(hero.CameraOffset);
+        shoot.TakeFrom($"{hero.Name}-firing", eye, lookingAt: eye - Vector3.UnitZ, fieldOfView: 34);
     }
 
     private static void Sheet(Shoot shoot, int number, HeroEntry hero)

@@ -13,6 +13,7 @@ internal static class Critter
     public const int Trunk = 0;
 
     private const string Move = "Move";
+    private const float FlinchSeconds = 0.22f;
 
     /// <param name="places">The trunk's from the root, and then each other joint's from the trunk.</param>
     /// <param name="quickness">The length of a person's leg that would step as fast as it does.</param>
@@ -29,12 +30,14 @@ internal static class Critter
         string[] names = [.. places.Select((_, joint) => $"Joint {joint}")];
         var build = new Proportions { Leg = quickness };
         var motion = new ComputedClip(1, (pose, at) => move(pose, at.Animator)) { Loops = true };
+        var flinch = new ComputedClip(1, (pose, at) => Flinch(pose, at.Animator)) { Loops = true };
         var machine = new StateMachine(
             new AnimationLayer(new AnimationState(Move, motion)),
             new AnimationLayer([new(AnimatorNames.Idle), .. acts])
             {
                 Transitions = [.. acts.Select(act => new Transition(act.Name) { Trigger = act.Name })],
-            }
+            },
+            new AnimationLayer(new AnimationState("Flinch", flinch))
         )
         {
             Skeleton = names,
@@ -47,6 +50,19 @@ internal static class Critter
             ],
         };
         return new CreatureFigure(mesh, machine, Assemble, pieces);
+
+        // Knocked back and tipped up by a hit, and quickly steady again.
+        static void Flinch(Pose pose, Animator animator)
+        {
+            if (animator.Self.Find<HitFlash>() is not { } flash)
+                return;
+            var jolt = Scalar.Clamp01(1 - (float)(animator.Now - flash.ShownAt) / FlinchSeconds);
+            if (jolt <= 0)
+                return;
+            ref var trunk = ref pose[Trunk];
+            trunk.Offset += new Vector3(0, 0.12f, -0.3f) * jolt;
+            trunk.Turn *= Rotations.FromAngles(pitch: -12 * jolt, roll: 6 * jolt);
+        }
 
         SceneObject[] Assemble(SceneObject root)
         {
