@@ -78,9 +78,12 @@ public sealed class Weapons : Component
             Vitals.RoundDamage(change(RocketDamage))
         );
 
-    public void LocalBullet(Quaternion rotate)
+    public void LocalBullet(Quaternion rotate) => LocalBullet(Muzzle.Position, rotate);
+
+    /// <summary>A bullet from the muzzle whose turn it is, or from another point on its owner's line of fire.</summary>
+    public void LocalBullet(Vector3 from, Quaternion rotate)
     {
-        Launch(Bullet, Muzzle.Position, rotate, AtPower(Power(), BulletDamage));
+        Launch(Bullet, from, rotate, AtPower(Power(), BulletDamage));
         Voice.PlayOnce(ShootSnd, GunVolume);
         // Carried by the barrel's end, so that it rides the recoil.
         var mouth = WeaponFlashPos[shootPointChange];
@@ -90,11 +93,16 @@ public sealed class Weapons : Component
     }
 
     /// <summary>One pull of the rocket trigger, which for some heroes is two rockets.</summary>
-    public void ShootRocket(Vector3 aimPoint)
+    public void ShootRocket(Vector3 aimPoint) => ShootRocket(aimPoint, launchFrom: static point => point);
+
+    /// <param name="aimPoint">Where both rockets fly.</param>
+    /// <param name="launchFrom">Where a rocket starts, given its launch point.</param>
+    public void ShootRocket(Vector3 aimPoint, Func<Vector3, Vector3> launchFrom)
     {
-        LocalRocket(RocketPoint.Position, Toward(aimPoint, RocketPoint));
-        if (DoubleRocket)
-            Start(LocalRocketWithDelay(RocketPoints[1].Position, Toward(aimPoint, RocketPoints[1])));
+        var first = launchFrom(RocketPoint.Position);
+        LocalRocket(first, Toward(aimPoint, first));
+        if (DoubleRocket && launchFrom(RocketPoints[1].Position) is var second)
+            Start(LocalRocketWithDelay(second, Toward(aimPoint, second)));
         if (DoubleRocketSwitch)
             RocketPointChange = 1 - RocketPointChange;
     }
@@ -131,8 +139,10 @@ public sealed class Weapons : Component
 
     public void PlayRocketSound() => Voice.PlayOnce(RocketSnd, RocketVolume);
 
-    public Quaternion Toward(Vector3 aimPoint, SceneObject from) =>
-        Rotations.Along(aimPoint - from.Position, Self.Rotation);
+    public Quaternion Toward(Vector3 aimPoint, SceneObject from) => Toward(aimPoint, from.Position);
+
+    public Quaternion Toward(Vector3 aimPoint, Vector3 from) =>
+        Rotations.Along(aimPoint - from, Self.Rotation);
 
     private IEnumerator<Wait> LocalRocketWithDelay(Vector3 pos, Quaternion rotate)
     {

@@ -50,6 +50,22 @@ public sealed class LevelTests
         Assert.InRange(report.GameSeconds, level == SceneNames.CampaignMap(1) ? 90 : 120, 360);
     }
 
+    [Fact]
+    public void AWalkThatEndsWithTheEnemyOutOfSightTurnsAndStepsAside()
+    {
+        // The last gunner of this escort fight stands across the gap, and a lamp post hides it from the path's end.
+        var report = Playthrough.InMemory(
+            new RunPlan(SceneNames.CampaignMap(5))
+            {
+                Seed = 2,
+                Hero = 1,
+                Level = 20,
+                IsSturdy = true,
+            }
+        );
+        Assert.Equal(("won", 0), (report.Outcome, report.Errors));
+    }
+
     [Theory]
     [MemberData(nameof(Levels))]
     public void DyingAtEveryCheckpointAboardEveryPlatformAndInADeadZoneLeavesALevelThatCanBeWon(string level)

@@ -96,7 +96,7 @@ public sealed class SidedMatchTests
         for (var hero = 0; hero < HeroTable.All.Count; hero++)
             Playthrough
                 .InMemory(
-                    new RunPlan(SceneNames.TeamMap) { Hero = hero, Seed = hero },
+                    new RunPlan(SceneNames.TeamMap) { Hero = hero, Seed = 10 + hero },
                     (_, report) =>
                     {
                         outcomes.Add(report.Outcome);

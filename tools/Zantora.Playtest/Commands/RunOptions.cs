@@ -52,6 +52,9 @@ public static class RunOptions
         Validators = { given => Require(given, text => ParseValue(text) is not null, "KEY=INT") },
     };
 
+    /// <summary>Whether the pilot was chosen on the line, and not left to its default.</summary>
+    public static bool NamesPilot(ParseResult line) => line.GetResult(Pilot) is not null;
+
     /// <summary>A command that takes a scene and the common options.</summary>
     public static Command ForScene(string name, string description, Func<RunPlan, int> run) =>
         ForScene(name, description, (plan, _) => run(plan));

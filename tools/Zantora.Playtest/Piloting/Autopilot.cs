@@ -21,6 +21,8 @@ public sealed class Autopilot
     private readonly HeroControls controls;
     private readonly RandomStream random;
     private readonly Legs legs;
+    private readonly Lookout lookout;
+    private Vector3? gaze;
     private double nextWeaponChange;
     private int lastHealth;
 
@@ -33,6 +35,7 @@ public sealed class Autopilot
         Eyes = new Eyes(hero, random);
         Aim = new Aim(Hands, random);
         legs = new Legs(hero, random);
+        lookout = new Lookout(hero, Eyes, random);
     }
 
     public HumanHero Hero => hero;
@@ -57,10 +60,11 @@ public sealed class Autopilot
 
         Eyes.Look();
         var target = Eyes.Target;
+        gaze = null;
         var way = ChooseWay(target, errand);
         Hands.Walk(way.Turned(Rotations.FromAngles(yaw: -hero.Self.Angles.Y)));
         if (target is null)
-            Aim.LookAlong(way);
+            Aim.LookAlong(gaze ?? way);
         else
             Fight(target);
         Hands.Hold(Key.MouseLeft, target is not null && Aim.Error < FiringError);
@@ -80,7 +84,32 @@ public sealed class Autopilot
             return legs.Circle(target.Self.Position, FightingDistance);
         if (target is null && errand is not null)
             return Run(errand.Value);
-        return (target ?? Eyes.NearestEnemy) is { } enemy ? legs.Toward(enemy.Self.Position) : Vector3.Zero;
+        if (target is not null)
+        {
+            lookout.Forget();
+            return legs.Toward(target.Self.Position);
+        }
+        return Eyes.NearestEnemy is { } unseen ? Seek(unseen) : Vector3.Zero;
+    }
+
+    /// <summary>Follows the sound of an enemy out of sight, and where that way ends, looks for a clear line.</summary>
+    private Vector3 Seek(Collider unseen)
+    {
+        lookout.Keep(unseen);
+        if (lookout.IsReached)
+        {
+            gaze = unseen.Self.Position - hero.Self.Position;
+            return Vector3.Zero;
+        }
+        if (lookout.Spot is { } spot)
+            return legs.Toward(spot);
+        var way = legs.Toward(unseen.Self.Position);
+        if (way == Vector3.Zero)
+        {
+            gaze = unseen.Self.Position - hero.Self.Position;
+            lookout.Choose(unseen);
+        }
+        return way;
     }
 
     private Vector3 Run(Errand errand)

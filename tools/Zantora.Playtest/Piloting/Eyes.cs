@@ -1,4 +1,3 @@
-using Zantora.Engine.Graphics;
 using Zantora.Engine.Physics;
 using Zantora.Game.Heroes;
 using Zantora.Game.Heroes.Human;
@@ -87,10 +86,18 @@ public sealed class Eyes(HumanHero hero, RandomStream random)
             < HalfView
         || random.OneIn(6);
 
-    /// <summary>Both the crosshair and the gun must have a clear line.</summary>
-    private bool CanHit(Collider other) =>
-        IsClear(Camera.Main!.Self.Position + hero.Self.Forward * hero.cameraOffset.Z / 2, other)
-        && IsClear(hero.Self.Get<Weapons>().Muzzle.Position, other);
+    /// <summary>
+    /// Whether the crosshair's line, once turned toward the other, would be clear from a hero standing there. Only
+    /// that line counts: where something by the gun stands in the barrel's way, the shot follows the crosshair's.
+    /// </summary>
+    public bool CanHitFrom(Vector3 feet, Collider other)
+    {
+        var (offset, toward) = (hero.cameraOffset, (other.Bounds.Centre - feet).Flat().Direction());
+        var shoulder = feet + Vector3.UnitY * offset.Y + Vector3.Cross(Vector3.UnitY, toward) * offset.X;
+        return IsClear(shoulder, other);
+    }
+
+    private bool CanHit(Collider other) => CanHitFrom(hero.Self.Position, other);
 
     private bool IsClear(Vector3 from, Collider other)
     {

@@ -17,11 +17,17 @@ public sealed class StandIn(World world, RunPlan plan)
     /// <summary>Call it before every tick.</summary>
     public void Act()
     {
+        KeepSturdy();
+        Driver?.Steer(world, plan.Pilot == PilotKind.Play ? Pilot : null);
+    }
+
+    /// <summary>Finds the hero, and keeps its health full if the plan says so; a person's hands do the rest.</summary>
+    public void KeepSturdy()
+    {
         if (Hero is null or { IsGone: true })
             Pilot = FindHero() is { } hero ? new Autopilot(hero, plan.Seed) : null;
         if (plan.IsSturdy && Hero is { Vitals.health: > 0 })
             Hero.Vitals.health = Vitals.FullHealth;
-        Driver?.Steer(world, plan.Pilot == PilotKind.Play ? Pilot : null);
     }
 
     /// <summary>Plays on for a while, or until something has come about. Tells whether it has.</summary>

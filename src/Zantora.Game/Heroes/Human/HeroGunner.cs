@@ -13,8 +13,13 @@ public sealed class HeroGunner : Component
     private const float ProbeRange = 500;
     private const float ShortestRocketGap = 0.2f;
 
-    // The aim ray starts near the hero, so that nothing between it and the camera is ever aimed at.
-    private const float AimRayHeadStart = 11;
+    // The aim ray starts a step short of the hero, wherever the camera is: nothing between the camera and the
+    // hero is ever aimed at, and an enemy at the hero's side still is. A fixed head start from the camera
+    // would pass the hero whenever a wall behind pulls the camera in, and skip whatever stands at arm's length.
+    private const float AimRayHeadRoom = 1.5f;
+
+    // A shot is launched this far short of what it is aimed at, never inside it.
+    private const float LaunchClearance = 1;
 
     private static readonly Vector2 Crosshair = new(0.5f, 0.5f);
     private static readonly Vector2[] ProbePoints =
@@ -49,14 +54,46 @@ public sealed class HeroGunner : Component
         Self.Get<Powers>().InMultiShot ? Powers.MultiShotRate : Weapons.RocketShootRate;
 
     /// <summary>What the crosshair is on, or the far end of its ray.</summary>
-    public Vector3 AimPoint()
+    public Vector3 AimPoint() => Sight().Point;
+
+    /// <summary>The crosshair's ray, from a step short of the hero, measured level.</summary>
+    public Ray AimRay()
     {
         var view = Camera.Main!.ViewportRay(Crosshair);
-        var ray = new Ray(view.Origin + AimRayHeadStart * Self.Forward, view.Direction);
+        var level = view.Direction.Flat();
+        var run = level.Length();
+        var shortOfHero = Vector3.Dot((Self.Position - view.Origin).Flat(), level) / run - AimRayHeadRoom;
+        return new Ray(view.Origin + view.Direction * (MathF.Max(0, shortOfHero) / run), view.Direction);
+    }
+
+    private Aim Sight()
+    {
+        var ray = AimRay();
         return
             World.Physics.Raycast(ray, rules.AimRange, shootLayer, out var hit) && hit.Collider.Self != Self
-            ? hit.Point
-            : ray.At(rules.AimRange);
+            ? new Aim(ray, hit.Point, hit.Distance, hit.Collider)
+            : new Aim(ray, ray.At(rules.AimRange), rules.AimRange, null);
+    }
+
+    /// <summary>
+    /// Where a shot from a barrel starts. The gun sits beside the camera's line, so a crate or a ledge near it can
+    /// stand in the barrel's way and not in the crosshair's; then the shot starts on the crosshair's own line, beside
+    /// the hero, and still lands where the crosshair shows. Something worth shooting in front of the barrel takes
+    /// the shot, as it always has.
+    /// </summary>
+    private Vector3 LaunchPoint(Vector3 barrel, Aim aim)
+    {
+        var line = aim.Point - barrel;
+        var isBlocked =
+            line.Length() > LaunchClearance
+            && World.Physics.Raycast(barrel, line, line.Length() - LaunchClearance, shootLayer, out var hit)
+            && hit.Collider != aim.Target
+            && hit.Collider.Self != Self
+            && !rules.IsTarget(hit.Collider.Tag);
+        if (!isBlocked)
+            return barrel;
+        var nearest = Vector3.Dot(barrel - aim.Ray.Origin, aim.Ray.Direction);
+        return aim.Ray.At(Math.Clamp(nearest, 0, MathF.Max(0, aim.Distance - LaunchClearance)));
     }
 
     internal void Bind(HeroControls heroControls, IHeroRules heroRules)
@@ -92,7 +129,9 @@ public sealed class HeroGunner : Component
         if (Now <= shootTime)
             return;
         shootTime = Now + Weapons.ShootTimeRate;
-        Weapons.LocalBullet(Weapons.Toward(AimPoint(), Weapons.Muzzle));
+        var aim = Sight();
+        var from = LaunchPoint(Weapons.Muzzle.Position, aim);
+        Weapons.LocalBullet(from, Weapons.Toward(aim.Point, from));
         rules.OnFired();
     }
 
@@ -103,7 +142,8 @@ public sealed class HeroGunner : Component
         (rocketShootTime, rocketShootTimeBetween) = (Now + RocketShootRate, Now + gap);
         if (noShooting)
             return;
-        Weapons.ShootRocket(AimPoint());
+        var aim = Sight();
+        Weapons.ShootRocket(aim.Point, launchFrom: barrel => LaunchPoint(barrel, aim));
         rules.OnFired();
     }
 
@@ -120,4 +160,7 @@ public sealed class HeroGunner : Component
         }
         return false;
     }
+
+    /// <summary>The crosshair's ray, and the mark on it: what it meets, or its far end.</summary>
+    private readonly record struct Aim(Ray Ray, Vector3 Point, float Distance, Collider? Target);
 }
