@@ -153,6 +153,7 @@ public abstract class FreeForAllMatch : LevelManager
         var result = Settle(place, isForfeit);
         BattleRecord.Add(result.Outcome, kills: (Human?.score ?? 0) / KillScore);
         var stars = Math.Min(Human?.starNumber ?? 0, MatchResult.MostStars);
+        var before = result.Payout.Pay();
         Results.Present(
             result with
             {
@@ -160,6 +161,7 @@ public abstract class FreeForAllMatch : LevelManager
                 Place = place,
                 Score = Human?.score ?? 0,
             },
+            before,
             () => Human?.GameOver()
         );
     }

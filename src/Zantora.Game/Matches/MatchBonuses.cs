@@ -1,16 +1,11 @@
 using Zantora.Engine.Audio;
 using Zantora.Engine.Ui;
-using Zantora.Game.Progress;
-using Zantora.Game.Services.Ads;
 
 namespace Zantora.Game.Matches;
 
-/// <summary>The coins on a results screen, and what an ad can add to a match's rewards.</summary>
+/// <summary>The coins on a results screen, counted up, and doubled when an ad pays for it.</summary>
 public sealed class MatchBonuses : Component
 {
-    private const int ShieldsPerAd = 3;
-    private const int ItemsPerAd = 2;
-
     private bool isDoubled;
 
     public required Text RewardText { get; init; }
@@ -32,23 +27,15 @@ public sealed class MatchBonuses : Component
         if (alreadyGotDoubleCoin)
             return;
         alreadyGotDoubleCoin = true;
-        RewardedBonus.Offer(() =>
-        {
-            isDoubled = true;
-            DataManager.CoinNumber += currentReward;
-            RewardText.Show(2 * currentReward);
-            Audio.Play(DoubledSnd ?? Audio.CountDownSnd, 0.5f);
-        });
+        MatchGrants.DoubleCoins(currentReward, ShowDoubled);
     }
 
-    public static void GetMoreShield() => RewardedBonus.Offer(() => PowerUp.Shield.AddStock(ShieldsPerAd));
-
-    public static void GetRewardedItems() =>
-        RewardedBonus.Offer(() =>
-        {
-            PowerUps.SelectedDefence?.AddStock(ItemsPerAd);
-            PowerUps.SelectedSupport?.AddStock(ItemsPerAd);
-        });
+    private void ShowDoubled()
+    {
+        isDoubled = true;
+        RewardText.Show(2 * currentReward);
+        Audio.Play(DoubledSnd ?? Audio.CountDownSnd, 0.5f);
+    }
 
     /// <summary>Gives way to a doubling that arrives meanwhile, so that the larger sum stays on the screen.</summary>
     private IEnumerator<Wait> CountCoins()

@@ -13,10 +13,13 @@ public readonly record struct Payout(int Coins, int Medals, int Xp)
     public static Payout operator +(Payout a, Payout b) =>
         new(a.Coins + b.Coins, a.Medals + b.Medals, a.Xp + b.Xp);
 
-    public void Pay()
+    /// <summary>Stores it all, and tells the experience from before, for the results to count up from.</summary>
+    public Experience Pay()
     {
+        var before = Experience.Stored;
         DataManager.CoinNumber += Coins;
         DataManager.AddData(GuardedKeys.MedalsNumber, Medals);
         Experience.Gain(Xp);
+        return before;
     }
 }

@@ -6,7 +6,7 @@ using Zantora.Game.Progress;
 
 namespace Zantora.Game.Matches;
 
-/// <summary>Pays a match's rewards in one step, and then counts them up. Put it on an object that stays on.</summary>
+/// <summary>Shows what a match paid, and counts it up. Put it on an object that stays on.</summary>
 public sealed class ResultsScreen : Component
 {
     public const float StarWidth = 64;
@@ -38,13 +38,12 @@ public sealed class ResultsScreen : Component
     /// <summary>None until the match has ended and been paid.</summary>
     public MatchResult? Result { get; private set; }
 
-    /// <param name="result">What to pay and show.</param>
+    /// <param name="result">What the match's controller has paid, and what to show.</param>
+    /// <param name="before">The experience before the pay, which the bar counts up from.</param>
     /// <param name="starsShown">Called as the experience starts to count up.</param>
-    public void Present(MatchResult result, Action? starsShown = null)
+    public void Present(MatchResult result, Experience before, Action? starsShown = null)
     {
-        var before = Experience.Stored;
         Result = result;
-        result.Payout.Pay();
         Bonuses.currentReward = result.Payout.Coins;
 
         GameOverUI.SwitchedOn = true;

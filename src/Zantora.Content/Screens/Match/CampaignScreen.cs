@@ -50,7 +50,7 @@ public sealed class CampaignScreen
         results.Screen.Bonuses.DoubledSnd = MatchSounds.CoinCount;
         results.Stage.Heading($"{Mission}:  {Name}", Place.Centre(0, 200, 1200, 70), 52);
         results.AddDoubleCoins();
-        results.AddOffer("+2 ITEMS", Icons.Gift, MatchBonuses.GetRewardedItems);
+        results.AddOffer("+2 ITEMS", Icons.Gift, MatchGrants.RewardedItems);
         results.AddButton("REPLAY", Symbols.Retry, Restart);
         results.AddMainButton("CONTINUE", Symbols.Home, MatchDoor.ReturnToLoby);
         var onward = level < CampaignTable.Levels.Count ? "NEXT LEVEL" : "ALL LEVELS";
@@ -166,7 +166,7 @@ public sealed class CampaignScreen
         buttons.Button("MENU", Place.Sized(380, 104), MatchDoor.ReturnToLoby, Tone.Secondary, Symbols.Home);
         buttons.Button("TRY AGAIN", Place.Sized(480, 116), Restart, Tone.Primary, Symbols.Retry, Key.Enter);
         buttons
-            .Button("+2 ITEMS", Place.Sized(380, 104), MatchBonuses.GetRewardedItems, Tone.Bonus, Icons.Gift)
+            .Button("+2 ITEMS", Place.Sized(380, 104), MatchGrants.RewardedItems, Tone.Bonus, Icons.Gift)
             .Self.Icon(Icons.Video, Place.TopRight(-14, -32, 56, 56));
         return root;
     }

@@ -57,8 +57,8 @@ public sealed class ResultsPage : ResultsFrame
     public void AddUsualOffers()
     {
         AddDoubleCoins();
-        AddOffer("+2 ITEMS", Icons.Gift, MatchBonuses.GetRewardedItems);
-        AddOffer("+3 SHIELDS", CombatIcons.Shield, MatchBonuses.GetMoreShield);
+        AddOffer("+2 ITEMS", Icons.Gift, MatchGrants.RewardedItems);
+        AddOffer("+3 SHIELDS", CombatIcons.Shield, MatchGrants.MoreShields);
     }
 
     public Button AddDoubleCoins() => AddDoubleCoins(Screen.Bonuses);

@@ -81,7 +81,7 @@ public sealed class ZombieScreen
         );
 
         page.AddDoubleCoins(bonuses);
-        page.AddOffer("+2 ITEMS", Icons.Gift, MatchBonuses.GetRewardedItems);
+        page.AddOffer("+2 ITEMS", Icons.Gift, MatchGrants.RewardedItems);
         page.AddButton("MENU", Symbols.Home, MatchDoor.ReturnToLoby);
         page.AddMainButton("PLAY AGAIN", Symbols.Retry, Restart);
         return screen.Add(

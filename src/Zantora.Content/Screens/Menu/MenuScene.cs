@@ -108,7 +108,8 @@ public static class MenuScene
             MainMenuPageAnimator = mainPage.Add(new Animator(MenuMotion.MainPage)),
             HeroPanelAnimator = heroPanel.Add(new Animator(MenuMotion.HeroPanel)),
         };
-        self.With(menu).Add(new RewardedAdCounter { buttons = coins.MultiViewButtons, mainMenu = menu });
+        self.With(menu)
+            .Add(new RewardedAdCounter { buttons = coins.MultiViewButtons, mainMenu = menu.Grants });
 
         // The rules click too, so the controls share their voice and a press is heard only once.
         foreach (var control in screen.FindAllBelow<Control>().Concat(popups.FindAllBelow<Control>()))

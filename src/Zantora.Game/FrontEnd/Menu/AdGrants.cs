@@ -4,7 +4,7 @@ using Zantora.Game.Services.Ads;
 namespace Zantora.Game.FrontEnd.Menu;
 
 /// <summary>What the menu gives for watching an ad. Nothing is given for one that is closed early.</summary>
-public sealed class AdGrants : MenuPart
+public sealed class AdGrants : MenuPart, IMultiViewRewards
 {
     public const int SmallCoinOffer = 1;
     public const int LargeCoinOffer = 4;
@@ -27,6 +27,10 @@ public sealed class AdGrants : MenuPart
             LargeCoinOffer => 50,
             _ => null,
         };
+
+    public void GetRewardOnDoubleVideo() => DataManager.CoinNumber += DoubleVideoCoins;
+
+    public void GetRewardOnTripleVideo() => DataManager.CoinNumber += TripleVideoCoins;
 
     public static void GetFreeCoin(int type)
     {

@@ -4,12 +4,11 @@ using Zantora.Game.FrontEnd.Boot;
 using Zantora.Game.FrontEnd.Lobby;
 using Zantora.Game.Names;
 using Zantora.Game.Progress;
-using Zantora.Game.Services.Ads;
 
 namespace Zantora.Game.FrontEnd.Menu;
 
 /// <summary>The controller of the menu scene: it starts the pages, and leads the player between them.</summary>
-public sealed class MainMenu : Component, IMenuBehindLobby, IMultiViewRewards
+public sealed class MainMenu : Component, IMenuBehindLobby
 {
     private const float SecondsBeforeStartUp = 0.5f;
 
@@ -98,10 +97,6 @@ public sealed class MainMenu : Component, IMenuBehindLobby, IMultiViewRewards
     public void OpenNoConnectionPanel(bool type) => Notices.NoConnectionPanel.SwitchedOn = type;
 
     public void OnNameChanged(string text) => Profile.OnNameChanged(text);
-
-    public void GetRewardOnDoubleVideo() => DataManager.CoinNumber += AdGrants.DoubleVideoCoins;
-
-    public void GetRewardOnTripleVideo() => DataManager.CoinNumber += AdGrants.TripleVideoCoins;
 
     internal void Enter(MenuState state)
     {

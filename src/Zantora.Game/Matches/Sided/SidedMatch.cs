@@ -172,6 +172,6 @@ public abstract class SidedMatch : Component, IOfflineMode, IBotMatch
         Record(result);
         if (result.Outcome != Outcome.Disconnected)
             World.Log.LogInformation("{Verdict}", result.Outcome == Outcome.Won ? "You Win" : "You Lose");
-        Stage.Results.Present(result, aiPlayer.GameOver);
+        Stage.Results.Present(result, result.Payout.Pay(), aiPlayer.GameOver);
     }
 }

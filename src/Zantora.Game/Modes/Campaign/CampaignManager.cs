@@ -95,7 +95,7 @@ public sealed class CampaignManager : Component
                 Xp = xp,
             }
         );
-        Results.Present(result, () => aiPlayer?.GameOver());
+        Results.Present(result, result.Payout.Pay(), () => aiPlayer?.GameOver());
     }
 
     /// <summary>Pays nothing, and play goes on behind the panel.</summary>

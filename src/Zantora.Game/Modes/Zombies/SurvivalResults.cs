@@ -2,11 +2,10 @@ using Zantora.Engine.Animation;
 using Zantora.Engine.Ui;
 using Zantora.Game.Matches;
 using Zantora.Game.Names;
-using Zantora.Game.Progress;
 
 namespace Zantora.Game.Modes.Zombies;
 
-/// <summary>Stores a run's coins and any new best score in one step, and then shows them off.</summary>
+/// <summary>Shows off a run's score, its coins and any new best, which the controller has stored.</summary>
 public sealed class SurvivalResults : Component
 {
     public required SceneObject GameOverUI { get; init; }
@@ -18,17 +17,12 @@ public sealed class SurvivalResults : Component
     public required Text BestScoreText { get; init; }
     public required MatchBonuses Bonuses { get; init; }
 
-    public static int CoinsFor(int score) =>
-        10 + Math.Clamp(score / 200, 0, 50) + Math.Clamp((score - 10000) / 1000, 0, 45);
-
-    public void Present(int score)
+    /// <param name="score">The run's.</param>
+    /// <param name="best">The best score before this run.</param>
+    /// <param name="coins">What the run paid.</param>
+    public void Present(int score, int best, int coins)
     {
-        var best = PlainData.GetInt(PlainKeys.ZombieModeBestScore);
-        Bonuses.currentReward = CoinsFor(score);
-        DataManager.CoinNumber += Bonuses.currentReward;
-        if (score > best)
-            PlainData.SetInt(PlainKeys.ZombieModeBestScore, score);
-
+        Bonuses.currentReward = coins;
         GameOverUI.SwitchedOn = true;
         FinalScoreText.Value = $"SCORE: {score}";
         BestScoreText.Value = $"BEST: {best}";

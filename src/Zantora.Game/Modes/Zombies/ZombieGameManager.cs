@@ -19,6 +19,10 @@ public sealed class ZombieGameManager : Component, IOfflineMode
 
     public static ZombieGameManager sInstance => World.Current.Get<ZombieGameManager>();
 
+    /// <summary>What a run pays for its score.</summary>
+    public static int CoinsFor(int score) =>
+        10 + Math.Clamp(score / 200, 0, 50) + Math.Clamp((score - 10000) / 1000, 0, 45);
+
     /// <summary>By hero.</summary>
     public required IReadOnlyList<Template> PlayersPrefabs { get; init; }
 
@@ -130,9 +134,15 @@ public sealed class ZombieGameManager : Component, IOfflineMode
         After(SecondsToResults, GameOver);
     }
 
+    /// <summary>Pays the run's coins and keeps a new best score in one step, and then shows them.</summary>
     private void GameOver()
     {
         Hud.Close();
-        Results.Present(Score);
+        var best = PlainData.GetInt(PlainKeys.ZombieModeBestScore);
+        var coins = CoinsFor(Score);
+        DataManager.CoinNumber += coins;
+        if (Score > best)
+            PlainData.SetInt(PlainKeys.ZombieModeBestScore, Score);
+        Results.Present(Score, best, coins);
     }
 }
