@@ -26,7 +26,7 @@ public sealed class BotUltimate : BotPart
         !(IsCast && Bot.Jump.inJump)
         && Bot.Powers.Ultimate.CastWhen switch
         {
-            BotCast.TargetInView => Senses.Target is not null && Senses.isPlayerinView,
+            BotCast.InSight => Senses.Target is not null && Senses.isPlayerinView,
             BotCast.PlayerNear => Senses.isPlayerNear,
             _ => true,
         };

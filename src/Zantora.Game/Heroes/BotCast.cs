@@ -6,7 +6,7 @@ public enum BotCast
     Anytime,
 
     /// <summary>Its target is in sight.</summary>
-    TargetInView,
+    InSight,
 
     /// <summary>The player is close.</summary>
     PlayerNear,

@@ -8,50 +8,16 @@ public sealed record UltimateRules
 {
     public static readonly UltimateRules Gadget = new() { Kind = UltimateKind.Gadget };
 
-    public static readonly UltimateRules Boost = new()
-    {
-        Kind = UltimateKind.Boost,
-        FirstSeconds = (Human: 7, Bot: 6),
-        SecondsPerLevel = 1.5f,
-    };
-
-    public static readonly UltimateRules StaticShield = new()
-    {
-        Kind = UltimateKind.StaticShield,
-        FirstSeconds = (Human: 6, Bot: 5),
-        SecondsPerLevel = 2,
-    };
-
-    public static readonly UltimateRules MultiShot = new()
-    {
-        Kind = UltimateKind.MultiShot,
-        FirstSeconds = (Human: 8, Bot: 7),
-        SecondsPerLevel = 2,
-    };
-
-    public static readonly UltimateRules Blizzard = new()
-    {
-        Kind = UltimateKind.Blizzard,
-        FirstSeconds = (Human: 3, Bot: 3),
-        SecondsPerLevel = 1,
-        CastWhen = BotCast.TargetInView,
-    };
+    // The seconds for the human and for a bot at the first level, and how many more at each further one.
+    public static readonly UltimateRules Boost = Timed(UltimateKind.Boost, 7, 6, 1.5f);
+    public static readonly UltimateRules StaticShield = Timed(UltimateKind.StaticShield, 6, 5, 2);
+    public static readonly UltimateRules MultiShot = Timed(UltimateKind.MultiShot, 8, 7, 2);
+    public static readonly UltimateRules Blizzard = Timed(UltimateKind.Blizzard, 3, 3, 1, BotCast.InSight);
 
     /// <summary>The cloud lasts as long as its level's template says; the button waits for these seconds.</summary>
-    public static readonly UltimateRules Smoke = new()
-    {
-        Kind = UltimateKind.Smoke,
-        FirstSeconds = (Human: 10, Bot: 10),
-        SecondsPerLevel = 5,
-        CastWhen = BotCast.TargetInView,
-    };
+    public static readonly UltimateRules Smoke = Timed(UltimateKind.Smoke, 10, 10, 5, BotCast.InSight);
 
-    public static readonly UltimateRules Wave = new()
-    {
-        Kind = UltimateKind.Wave,
-        FirstSeconds = (Human: 1, Bot: 1),
-        CastWhen = BotCast.PlayerNear,
-    };
+    public static readonly UltimateRules Wave = Timed(UltimateKind.Wave, 1, 1, 0, BotCast.PlayerNear);
 
     public required UltimateKind Kind { get; init; }
 
@@ -71,4 +37,19 @@ public sealed record UltimateRules
         FirstSeconds ?? throw new InvalidOperationException("A gadget ends by itself.");
 
     private float SecondsAt(float first, int level) => first + SecondsPerLevel * level;
+
+    private static UltimateRules Timed(
+        UltimateKind kind,
+        float human,
+        float bot,
+        float perLevel,
+        BotCast castWhen = BotCast.Anytime
+    ) =>
+        new()
+        {
+            Kind = kind,
+            FirstSeconds = (human, bot),
+            SecondsPerLevel = perLevel,
+            CastWhen = castWhen,
+        };
 }

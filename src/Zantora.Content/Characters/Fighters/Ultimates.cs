@@ -2,6 +2,7 @@ using Zantora.Content.Art;
 using Zantora.Content.Characters.Gadgets;
 using Zantora.Content.Sounds;
 using Zantora.Content.Weapons;
+using Zantora.Engine.Graphics;
 using Zantora.Game.Heroes;
 using static Zantora.Content.Art.Inks;
 
@@ -21,58 +22,68 @@ public static class Ultimates
         GadgetCatalogue.Demolishers
     );
 
-    public static readonly UltimateDesign Overdrive = new()
-    {
-        Rules = UltimateRules.Boost,
-        Icon = CombatIcons.Dash,
-        Emblems = UltimateEmblems.Series("Overdrive", Green, UltimateEmblems.Overdrive),
-    };
+    public static readonly UltimateDesign Overdrive = Power(
+        UltimateRules.Boost,
+        CombatIcons.Dash,
+        UltimateEmblems.Series("Overdrive", Green, UltimateEmblems.Overdrive)
+    );
 
-    public static readonly UltimateDesign StaticShield = new()
+    public static readonly UltimateDesign StaticShield = Power(
+        UltimateRules.StaticShield,
+        CombatIcons.Dome,
+        UltimateEmblems.Series("Static shield", Blue, UltimateEmblems.StaticShield)
+    ) with
     {
-        Rules = UltimateRules.StaticShield,
-        Icon = CombatIcons.Dome,
         Sound = PowerSounds.Shield,
-        Emblems = UltimateEmblems.Series("Static shield", Blue, UltimateEmblems.StaticShield),
         Stun = Shields.Dome,
     };
 
-    public static readonly UltimateDesign MultiShot = new()
+    public static readonly UltimateDesign MultiShot = Power(
+        UltimateRules.MultiShot,
+        CombatIcons.MultiShot,
+        UltimateEmblems.Series("Multi-shot", Orange, UltimateEmblems.MultiShot)
+    ) with
     {
-        Rules = UltimateRules.MultiShot,
-        Icon = CombatIcons.MultiShot,
         Sound = PowerSounds.MultiShot,
-        Emblems = UltimateEmblems.Series("Multi-shot", Orange, UltimateEmblems.MultiShot),
     };
 
-    public static readonly UltimateDesign Blizzard = new()
-    {
-        Rules = UltimateRules.Blizzard,
-        Icon = CombatIcons.Blizzard,
-        Emblems = UltimateEmblems.Series("Blizzard", Blue, UltimateEmblems.Blizzard),
-    };
+    public static readonly UltimateDesign Blizzard = Power(
+        UltimateRules.Blizzard,
+        CombatIcons.Blizzard,
+        UltimateEmblems.Series("Blizzard", Blue, UltimateEmblems.Blizzard)
+    );
 
-    public static readonly UltimateDesign SmokeCloud = new()
+    public static readonly UltimateDesign SmokeCloud = Power(
+        UltimateRules.Smoke,
+        CombatIcons.SmokeCloud,
+        UltimateEmblems.Series("Smoke cloud", Lime, UltimateEmblems.SmokeCloud)
+    ) with
     {
-        Rules = UltimateRules.Smoke,
-        Icon = CombatIcons.SmokeCloud,
-        Emblems = UltimateEmblems.Series("Smoke cloud", Lime, UltimateEmblems.SmokeCloud),
         Releases = SmokeClouds.Levels,
     };
 
-    public static readonly UltimateDesign ShockWave = new()
+    public static readonly UltimateDesign ShockWave = Power(
+        UltimateRules.Wave,
+        CombatIcons.Quake,
+        UltimateEmblems.Series("Shock wave", Red, UltimateEmblems.ShockWave)
+    ) with
     {
-        Rules = UltimateRules.Wave,
-        Icon = CombatIcons.Quake,
-        Emblems = UltimateEmblems.Series("Shock wave", Red, UltimateEmblems.ShockWave),
         Releases = Blasts.Waves,
     };
 
-    private static UltimateDesign Gadgets(Engine.Graphics.Texture icon, IReadOnlyList<GadgetDesign> levels) =>
+    private static UltimateDesign Gadgets(Texture icon, IReadOnlyList<GadgetDesign> levels) =>
         new()
         {
             Rules = UltimateRules.Gadget,
             Icon = icon,
             Gadgets = levels,
+        };
+
+    private static UltimateDesign Power(UltimateRules rules, Texture icon, IReadOnlyList<Texture> emblems) =>
+        new()
+        {
+            Rules = rules,
+            Icon = icon,
+            Emblems = emblems,
         };
 }
