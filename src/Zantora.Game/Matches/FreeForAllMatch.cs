@@ -49,8 +49,7 @@ public abstract class FreeForAllMatch : LevelManager
 
     protected override void OnFirstFrame()
     {
-        Hud.Open(Items, fanfareVolume: 0.4f);
-        DataManager.AddData(GuardedKeys.MatchStart);
+        MatchCourse.Open(Hud, Items, fanfareVolume: 0.4f);
         OnlineMatch.Begin(Self, () => End(isForfeit: true));
         GameStart();
     }
@@ -111,7 +110,7 @@ public abstract class FreeForAllMatch : LevelManager
     private IEnumerator<Wait> RunGameStart()
     {
         yield return Wait.Seconds(0.5f);
-        _running = true;
+        Course.Run();
         OnCountdownStarted();
         Start(Countdown.Run(BeginPlay));
     }
@@ -137,9 +136,8 @@ public abstract class FreeForAllMatch : LevelManager
 
     private void End(bool isForfeit)
     {
-        if (!_running)
+        if (!Course.TryEnd())
             return;
-        _running = false;
 
         // A forfeit during the countdown leaves nobody to rank.
         var place = Human is { } human ? FinalPlace(human) : MaxPlayers;

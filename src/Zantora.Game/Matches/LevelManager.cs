@@ -17,7 +17,19 @@ public abstract class LevelManager : Component
     public List<Hero> players { get; } = [];
 
     /// <summary>Heroes move and fire only while this is set.</summary>
-    public bool _running { get; protected set; }
+    public bool _running
+    {
+        get => Course.IsRunning;
+        protected set
+        {
+            if (value)
+                Course.Run();
+            else
+                Course.Hold();
+        }
+    }
+
+    protected MatchCourse Course { get; } = new();
 
     /// <summary>The human's item uses in this match.</summary>
     public ItemSupply Items { get; } = new();

@@ -20,7 +20,7 @@ public abstract class SidedMatch : Component, IOfflineMode, IBotMatch
     public required SidedStage Stage { get; init; }
 
     /// <summary>From the start of the countdown to the end of the match.</summary>
-    public bool _running { get; private set; }
+    public bool _running => Course.IsRunning;
 
     /// <summary>None until the match has been started.</summary>
     public AIPlayer aiPlayer { get; private set; } = null!;
@@ -29,6 +29,7 @@ public abstract class SidedMatch : Component, IOfflineMode, IBotMatch
     public int MatchStarNumber { get; private set; }
 
     public ItemSupply Items { get; } = new();
+    protected MatchCourse Course { get; } = new();
     public MatchClock Clock { get; } = new();
     public IItemSupply Supply => Items;
 
@@ -50,7 +51,8 @@ public abstract class SidedMatch : Component, IOfflineMode, IBotMatch
     /// <summary>Sets the arena up again and goes on, with the scores and the clock as they were.</summary>
     public void SetRematch()
     {
-        (Stage.Results.GameOverUI.SwitchedOn, Hud.HUDPlay.SwitchedOn, _running) = (false, true, true);
+        (Stage.Results.GameOverUI.SwitchedOn, Hud.HUDPlay.SwitchedOn) = (false, true);
+        Course.Run();
         new HeroControls(World).Ultimate.ResetDrone();
         foreach (var box in Stage.Boxes)
             box.ResetBox();
@@ -84,8 +86,7 @@ public abstract class SidedMatch : Component, IOfflineMode, IBotMatch
 
     protected override void OnFirstFrame()
     {
-        Hud.Open(Items, FanfareVolume);
-        DataManager.AddData(GuardedKeys.MatchStart);
+        MatchCourse.Open(Hud, Items, FanfareVolume);
         Every(0.5f, RefreshScores, firstAfter: 1);
         Every(1, OnTimeChanged);
     }
@@ -126,7 +127,7 @@ public abstract class SidedMatch : Component, IOfflineMode, IBotMatch
 
     protected void BeginCountdown()
     {
-        _running = true;
+        Course.Run();
         Start(Stage.Countdown.Run(OpenDoor));
     }
 
@@ -156,10 +157,9 @@ public abstract class SidedMatch : Component, IOfflineMode, IBotMatch
 
     private void End(bool isForfeit)
     {
-        if (!_running)
-            return;
         RefreshScores();
-        _running = false;
+        if (!Course.TryEnd())
+            return;
         var result = Settle(isForfeit);
         After(SecondsToResults, () => GameOver(result));
     }

@@ -17,6 +17,8 @@ public sealed class CampaignManager : Component
 
     private static readonly Payout Reward = new(Coins: 25, Medals: 30, Xp: 4);
 
+    private readonly MatchCourse course = new();
+
     public static CampaignManager sInstance => World.Current.Get<CampaignManager>();
 
     public required int LevelNumber { get; init; }
@@ -41,7 +43,7 @@ public sealed class CampaignManager : Component
     public required SoundClip LoseSnd { get; init; }
 
     /// <summary>Play runs: there is no cutscene, and the level has not been won.</summary>
-    public bool _running { get; private set; }
+    public bool _running => course.IsRunning;
 
     /// <summary>False from the hero's death to its respawn.</summary>
     public bool playerActive { get; set; } = true;
@@ -67,7 +69,7 @@ public sealed class CampaignManager : Component
     {
         var hero = PlayersPrefabs[DataManager.GetIndex(GuardedKeys.HeroSelect, PlayersPrefabs.Count)];
         aiPlayer = World.Spawn(hero, FirstCheckpoint.Position, FirstCheckpoint.Rotation).Get<CPlayer>();
-        _running = true;
+        course.Run();
 
         // A newcomer's only way on from the first battle leads through the menu and its tour.
         if (PlainData.GetInt(PlainKeys.FirstTimeAi) == 0)
@@ -81,7 +83,7 @@ public sealed class CampaignManager : Component
     {
         if (!TryEnd(Outcome.Won))
             return;
-        _running = false;
+        course.Hold();
         Hud.Close();
         if (DataManager.GetData(GuardedKeys.CampaignLevelNumber) < LevelNumber)
             DataManager.SetData(GuardedKeys.CampaignLevelNumber, LevelNumber);
@@ -118,7 +120,10 @@ public sealed class CampaignManager : Component
     {
         if (gameOver)
             return;
-        _running = !isShowing;
+        if (isShowing)
+            course.Hold();
+        else
+            course.Run();
         HUPShow(_running && !ReviveOffer.IsOpen);
         if (isShowing)
             MoveJoystick.Reset();
@@ -143,8 +148,7 @@ public sealed class CampaignManager : Component
 
     protected override void OnFirstFrame()
     {
-        Hud.Open(Items, fanfareVolume: 0.4f);
-        DataManager.AddData(GuardedKeys.MatchStart);
+        MatchCourse.Open(Hud, Items, fanfareVolume: 0.4f);
         GameStart();
         Every(1, Hud.Items.ShowCounts);
         Every(0.5f, SetScores, firstAfter: 1);

@@ -16,6 +16,7 @@ public sealed class ZombieGameManager : Component, IOfflineMode
     private const float SecondsToResults = 2;
 
     private readonly ItemSupply items = new();
+    private readonly MatchCourse course = new();
 
     public static ZombieGameManager sInstance => World.Current.Get<ZombieGameManager>();
 
@@ -41,7 +42,7 @@ public sealed class ZombieGameManager : Component, IOfflineMode
     public int Score { get; private set; }
 
     /// <summary>From the start of the countdown to the hero's death.</summary>
-    public bool _running { get; private set; }
+    public bool _running => course.IsRunning;
     public bool GameFinish { get; private set; }
     public IItemSupply Supply => items;
     public bool HeroRespawns => false;
@@ -84,7 +85,7 @@ public sealed class ZombieGameManager : Component, IOfflineMode
 
     protected override void OnFirstFrame()
     {
-        Hud.Open(items, fanfareVolume: 1);
+        MatchCourse.Open(Hud, items, fanfareVolume: 1, isCounted: false);
         Every(0.5f, SetScores, firstAfter: 1);
         Every(1, OnTimeChanged);
         GameStart();
@@ -102,7 +103,7 @@ public sealed class ZombieGameManager : Component, IOfflineMode
 
     private void RunCountdown()
     {
-        _running = true;
+        course.Run();
         Start(Countdown.Run(Unleash));
     }
 
@@ -130,8 +131,8 @@ public sealed class ZombieGameManager : Component, IOfflineMode
     private void RunGameOver()
     {
         SetScores();
-        _running = false;
-        After(SecondsToResults, GameOver);
+        if (course.TryEnd())
+            After(SecondsToResults, GameOver);
     }
 
     /// <summary>Pays the run's coins and keeps a new best score in one step, and then shows them.</summary>
