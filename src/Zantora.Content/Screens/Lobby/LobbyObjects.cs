@@ -78,7 +78,6 @@ public static class LobbyObjects
         {
             Arenas = SceneCatalogue.Arenas,
             Cards = cards,
-            Stocks = stocks,
             CampaignLevels = levels,
             Name = name,
             LobbyPanel = panel,

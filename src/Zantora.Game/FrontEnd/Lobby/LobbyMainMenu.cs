@@ -24,7 +24,6 @@ public sealed class LobbyMainMenu : Component
     public required ModeArenas Arenas { get; init; }
 
     public required LobbyCards Cards { get; init; }
-    public required LobbyStocks Stocks { get; init; }
     public required CampaignLevelList CampaignLevels { get; init; }
     public required NamePrompt Name { get; init; }
 
