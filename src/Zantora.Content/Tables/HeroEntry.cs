@@ -23,8 +23,12 @@ public sealed record HeroEntry
 
     public Livery Colours => Look.Livery;
 
-    /// <summary>Sideways, up and back. A wider hero stands farther from the crosshair.</summary>
-    public Vector3 CameraOffset => new(2 + 1.1f * Look.Build.Shoulders, 5.5f, 22);
+    /// <summary>
+    /// Sideways, up and back. A wider hero stands farther from the crosshair. The crosshair's line runs level with
+    /// the hero's shoulders when it looks straight ahead, through the middle of a robot or a hero, and can be
+    /// brought down onto one that stands at arm's length; from above the head it passed over them all.
+    /// </summary>
+    public Vector3 CameraOffset => new(2 + 1.1f * Look.Build.Shoulders, 4, 22);
 
     public int DamageRating => Rating(Weapons.DamagePerSecond, none: 26, full: 66);
     public int SpeedRating => Rating(Speed, none: 10, full: 16);
