@@ -85,13 +85,15 @@ public static class UltimateEmblems
             s.At(50, 54, 0.48f, 0, skull => skull.Skull());
     }
 
+    /// <summary>A fist that strikes the ground, and the rings that it sends out.</summary>
     public static void ShockWave(Sketch s, int level)
     {
-        Colour[] colours = [Yellow, Orange, Red];
+        Colour[] colours = [Yellow, Orange, Paper];
         for (var ring = level - 1; ring >= 0; ring--)
-            s.Solid(colours[ring], Star(50, 54, 38 + 8 * ring, 24 + 8 * ring, points: 10));
-        s.Solid(Iron, Box(38, 8, 26, 20, 3)).Solid(Silver, Box(29, 24, 44, 30, 8));
+            s.Rod(colours[ring], 7 - ring, Oval(50, 80, 26 + 15 * ring, 8 + 5 * ring));
+        s.Solid(Yellow, Star(50, 74, 22, 10, points: 8));
+        s.Solid(Iron, Box(38, 0, 26, 18, 3)).Solid(Silver, Box(29, 14, 44, 30, 8));
         for (var finger = 0; finger < 4; finger++)
-            s.Solid(Silver, Box(29 + 11 * finger, 44, 11, 24, 4));
+            s.Solid(Silver, Box(29 + 11 * finger, 34, 11, 26, 4));
     }
 }

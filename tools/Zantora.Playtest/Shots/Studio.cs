@@ -30,11 +30,13 @@ public sealed class Studio : IPhotographer, IDisposable
         display.RenderDivisor = 1;
         using var screen = Framebuffer.WithDepth(window.Gl, display.Width, display.Height);
 
-        // The first picture asks for the portraits and large pictures that the next ones show.
+        // The first picture asks for the portraits and large pictures that the next ones show. What arrives is
+        // stored at the end of a picture and shown from the next, so one more is drawn once nothing is awaited.
         painter.Draw(world, screen);
         var pictures = 1;
         do painter.Draw(world, screen);
         while (painter.IsAwaitingPictures && ++pictures < MostPictures);
+        painter.Draw(world, screen);
 
         using (var picture = screen.Read())
         {

@@ -81,19 +81,26 @@ public sealed class PaintAhead<
                 pixels.Value.Dispose();
     }
 
-    /// <summary>Hands over those already painted, until so much time has gone.</summary>
-    public void TakePainted(TimeSpan budget, Action<TKey, TPixels> store)
+    /// <summary>
+    /// Offers those already painted, until so much time has gone, saying of each whether a picture has hurried it.
+    /// What the store declines is dropped if it was only foreseen, and kept for the picture that hurried it.
+    /// </summary>
+    public void TakePainted(TimeSpan budget, Func<TKey, TPixels, bool, bool> store)
     {
         var start = Stopwatch.GetTimestamp();
         foreach (var (key, pixels) in waiting)
         {
             if (Stopwatch.GetElapsedTime(start) > budget)
                 return;
-            if (pixels.IsValueCreated && waiting.TryRemove(key, out _))
-            {
+            if (!pixels.IsValueCreated || !waiting.TryRemove(key, out _))
+                continue;
+            var isWanted = hurried.Contains(key);
+            if (store(key, pixels.Value, isWanted))
                 hurried.Remove(key);
-                store(key, pixels.Value);
-            }
+            else if (isWanted)
+                waiting[key] = pixels;
+            else
+                pixels.Value.Dispose();
         }
     }
 }

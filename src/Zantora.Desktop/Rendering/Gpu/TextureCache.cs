@@ -69,12 +69,13 @@ public sealed class TextureCache
     public void UploadPaintedAhead() =>
         ahead.TakePainted(
             UploadBudget,
-            (texture, pixels) =>
+            (texture, pixels, _) =>
             {
                 if (cache.Contains(texture))
                     pixels.Dispose();
                 else
                     cache.Add(texture, Upload(pixels, texture.Repeats));
+                return true;
             }
         );
 

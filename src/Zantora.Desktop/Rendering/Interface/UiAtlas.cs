@@ -87,22 +87,43 @@ internal sealed class UiAtlas(GpuDevice device) : IDisposable
     {
         picturesAhead.TakePainted(
             StoringBudget,
-            (wanted, pixels) =>
+            (wanted, pixels, isWanted) =>
             {
-                using (pixels)
-                    if (!pictures.ContainsKey(wanted) && TryStore(pixels, AheadsShare) is { } place)
-                        pictures[wanted] = place;
+                if (pictures.ContainsKey(wanted) || TryStore(pixels, ShareFor(isWanted)) is not { } place)
+                    return Decline(pixels, isWanted);
+                pictures[wanted] = place;
+                pixels.Dispose();
+                return true;
             }
         );
         glyphsAhead.TakePainted(
             StoringBudget,
-            (glyph, painted) =>
+            (glyph, painted, isWanted) =>
             {
-                using (painted)
-                    if (!glyphs.ContainsKey(glyph) && TryStore(painted.Pixels, AheadsShare) is { } place)
-                        glyphs[glyph] = (painted.Box, place);
+                if (
+                    glyphs.ContainsKey(glyph) || TryStore(painted.Pixels, ShareFor(isWanted)) is not { } place
+                )
+                    return Decline(painted, isWanted);
+                glyphs[glyph] = (painted.Box, place);
+                painted.Dispose();
+                return true;
             }
         );
+    }
+
+    /// <summary>What a picture has asked for may take any room that is left; what was only foreseen may not.</summary>
+    private static float ShareFor(bool isWanted) => isWanted ? 1 : AheadsShare;
+
+    /// <summary>
+    /// What a picture asked for and found no room goes back to wait for it, so that the picture's own request
+    /// finds the atlas full and starts it over, instead of losing the picture.
+    /// </summary>
+    private static bool Decline(IDisposable pixels, bool isWanted)
+    {
+        if (isWanted)
+            return false;
+        pixels.Dispose();
+        return true;
     }
 
     public void Clear()
