@@ -21,7 +21,14 @@ public sealed class PaintAheadTests
         List<string> stored = [];
         Patience.Until(() =>
         {
-            ahead.TakePainted(TimeSpan.FromSeconds(1), (name, _) => stored.Add(name));
+            ahead.TakePainted(
+                TimeSpan.FromSeconds(1),
+                (name, _, _) =>
+                {
+                    stored.Add(name);
+                    return true;
+                }
+            );
             return !ahead.IsWaiting;
         });
 
@@ -29,6 +36,32 @@ public sealed class PaintAheadTests
         Assert.Null(ahead.Take("a"));
         Assert.Equal(["b", "c"], stored.Order());
         Assert.Equal(["a", "b", "c", "d"], made.Select(pixels => pixels.Name).Order());
+    }
+
+    [Fact]
+    public void What_the_store_declines_waits_for_the_picture_that_hurried_it_and_is_otherwise_let_go_of()
+    {
+        ahead.Ask(["foreseen"]);
+        ahead.Hurry("shown");
+        Patience.Until(() => made.Count == 2 && made.All(pixels => pixels.Name is not null));
+        List<(string, bool)> offered = [];
+        Patience.Until(() =>
+        {
+            ahead.TakePainted(
+                TimeSpan.FromSeconds(1),
+                (name, _, isWanted) =>
+                {
+                    offered.Add((name, isWanted));
+                    return false;
+                }
+            );
+            return offered.Count == 2;
+        });
+
+        Assert.Equal([("foreseen", false), ("shown", true)], offered.Order());
+        Assert.True(made.Single(pixels => pixels.Name == "foreseen").IsDisposed);
+        Assert.Same(made.Single(pixels => pixels.Name == "shown"), ahead.TakePainted("shown"));
+        Assert.False(ahead.IsWaiting);
     }
 
     [Fact]
