@@ -16,10 +16,10 @@ public sealed class InputField : Control
     public SceneObject? Placeholder { get; init; }
 
     /// <summary>
-    /// Shown once a typed letter has been refused, until one is taken or the typing ends. With one, the field
-    /// takes only the letters that its label's typeface can draw.
+    /// Told true when a typed letter is refused, and false when one is taken or the typing ends. With it, the
+    /// field takes only the letters that its label's typeface can draw.
     /// </summary>
-    public SceneObject? Refusal { get; init; }
+    public Action<bool>? Refused { get; init; }
 
     public int MaxLength { get; init; } = 16;
     public bool IsEditing { get; private set; }
@@ -47,8 +47,8 @@ public sealed class InputField : Control
     internal void Append(string typed)
     {
         var letters = typed.EnumerateRunes().Where(letter => !Rune.IsControl(letter)).ToList();
-        var taken = Refusal is null ? letters : letters.FindAll(Label.Font.Draws);
-        Refusal?.SwitchedOn = taken.Count < letters.Count;
+        var taken = Refused is null ? letters : letters.FindAll(Label.Font.Draws);
+        Refused?.Invoke(taken.Count < letters.Count);
         Value = string.Concat(Letters.Concat(taken).Take(MaxLength));
     }
 
@@ -59,7 +59,7 @@ public sealed class InputField : Control
         if (!IsEditing)
             return;
         (World.Ui.Editing, IsEditing) = (null, false);
-        Refusal?.SwitchedOn = false;
+        Refused?.Invoke(false);
         Refresh();
         World.Guard(this, () => Finished?.Invoke(Value));
     }

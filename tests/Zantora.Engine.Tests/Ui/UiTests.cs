@@ -125,17 +125,19 @@ public sealed class UiTests : IDisposable
     public void A_field_with_a_refusal_takes_only_what_its_typeface_draws_and_says_so()
     {
         var slot = canvas.AddRect("Name", Place.Sized(300, 60)).Add(new Image()).Self;
-        var refusal = slot.AddChild("Refusal");
-        var field = slot.Add(new InputField { Label = slot.Add(new Text()), Refusal = refusal });
+        var isRefused = false;
+        var field = slot.Add(
+            new InputField { Label = slot.Add(new Text()), Refused = said => isRefused = said }
+        );
 
         Player.Click(Centre);
         Player.Type("N\u4e16\U0001F381");
         Settle();
-        Assert.Equal(("N", true), (field.Value, refusal.IsOn));
+        Assert.Equal(("N", true), (field.Value, isRefused));
 
         Player.Type("o");
         Settle();
-        Assert.Equal(("No", false), (field.Value, refusal.IsOn));
+        Assert.Equal(("No", false), (field.Value, isRefused));
     }
 
     [Theory]

@@ -40,7 +40,10 @@ public sealed class MenuTests
         first.Press("Profile", "Name");
         first.World.Input.Queue.Type(Name + "漢🎁");
         first.World.RunFor(0.1);
-        Assert.True(first.Menu.Profile.nameInput.Refusal!.IsOn);
+        Assert.Contains(
+            first.World.Every<Text>(),
+            text => text.IsActive && text.Value.StartsWith("ONLY LATIN")
+        );
         first.Press("Flag 2", "Back", "PLAY", "Dart", "UPGRADES", "Buy item 2", "Back");
         first.Press("ULTIMATE", "Slipstream", "Buy ultimate", "Back", "POWER-UPS", "Buy HEAL", "Equip WAVE");
         Assert.Equal((400 + 30 - 60 - 150 - 30, 7), (Coins, PowerUp.Heal.Stock()));

@@ -47,15 +47,18 @@ public static class Fields
             var slot = parent.Slot(name, place);
             var (inside, size) = (Place.Inset(left: 28, right: place.Size.Y), place.Size.Y * 0.5f);
             slot.Icon(Symbols.Edit, Place.Right(18, 0, size * 1.2f, size * 1.2f));
-            var refusal = slot.Tag(
-                "ONLY LATIN LETTERS, DIGITS AND COMMON SIGNS",
-                Place.TopRight(24, -30, MathF.Min(place.Size.X - 48, 700), 44)
-            ).Self.Parent!;
+            // Made at the first refusal, so that a field costs no more objects than it needs.
+            SceneObject? refusal = null;
             var field = new InputField
             {
                 Label = slot.Label("", inside, size, align: Alignment.Start),
                 Placeholder = slot.Label(placeholder, inside, size, Palette.Slate, Alignment.Start).Self,
-                Refusal = refusal.PopsIn().Hidden(),
+                Refused = isRefused =>
+                {
+                    if (isRefused)
+                        refusal ??= AddRefusal(slot, place.Size.X);
+                    refusal?.SwitchedOn = isRefused;
+                },
                 MaxLength = maxLength,
                 Swell = 0.01f,
             };
@@ -110,4 +113,11 @@ public static class Fields
             return area;
         }
     }
+
+    private static SceneObject AddRefusal(SceneObject slot, float width) =>
+        slot.Tag(
+                "ONLY LATIN LETTERS, DIGITS AND COMMON SIGNS",
+                Place.TopRight(24, -30, MathF.Min(width - 48, 700), 44)
+            )
+            .Self.Parent!.PopsIn();
 }
