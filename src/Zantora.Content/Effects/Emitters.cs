@@ -132,7 +132,7 @@ public static class Emitters
             Gravity = 42,
             Size = (0.5f * size, size),
             Spin = 600,
-            LargestOnScreen = 0.3f,
+            LargestOnScreen = 0.2f,
             Colours = Fading(colour, colour, colour, colour),
         };
 

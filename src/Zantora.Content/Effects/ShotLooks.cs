@@ -79,13 +79,13 @@ public static class ShotLooks
         Missile(
             MeshBuilder.Recipe("SwarmRocket", model => ModelRocket(model.Scaled(0.7f), colour)),
             colour,
-            thickness: 0.45f,
+            thickness: 0.4f,
             Exhaust(colour) with
             {
-                Rate = 50,
+                Rate = 30,
                 Size = (0.2f, 0.3f),
                 Growth = 2,
-                Life = (0.3f, 0.5f),
+                Life = (0.25f, 0.4f),
             }
         );
 
@@ -119,7 +119,8 @@ public static class ShotLooks
             .. wake,
             .. flare.Select(emitter => emitter with { Rate = 30, Offset = Nozzle }),
         ];
-        return Tracer(flame, width: thickness, length: 9 + 4 * (1 - thickness))
+        // A thin trail is drawn longer, so that a fan of them is seen to spread.
+        return Tracer(flame, width: thickness, length: 9 + 12 * (1 - thickness))
             .With(shot =>
             {
                 shot.Add(new MeshRenderer { Mesh = body, CastsShadow = false });

@@ -41,16 +41,18 @@ public sealed class HeroFigureTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Heroes))]
-    public void At_any_pitch_the_feet_stay_down_and_the_flash_is_on_the_muzzle(int hero)
+    public void At_any_pitch_the_feet_stay_down_and_the_drawn_gun_is_on_the_aim(int hero)
     {
         var (rig, look) = (Spawn(hero), HeroTable.All[hero].Look);
+        var aim = rig.Renderer.Self.FindChild("Aim")!;
         foreach (var pitch in (float[])[-35, 0, 35])
         {
             rig.Renderer.Self.Angles = new Vector3(pitch, 70, 0);
             world.RunFor(1);
             rig.Animator.Pose();
 
-            var muzzle = rig.Renderer.Joints[Bone.Hand.Index()].ToWorld(look.Muzzle);
+            // The flash rides the drawn barrel; at rest that barrel must end where the aim expects it.
+            var muzzle = aim.ToWorld(look.Wrist + look.Muzzle.Vector);
             Assert.InRange(rig.WeaponFlashPos[0].DistanceTo(muzzle), 0, 0.1f);
             Assert.Equal(look.Build.AnkleHeight, rig.Renderer.Joints[Bone.Foot.Index()].Position.Y, 0.02);
         }

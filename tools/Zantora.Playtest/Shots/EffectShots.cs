@@ -71,8 +71,19 @@ public static class EffectShots
             world.RunFor(seconds);
             shoot.TakeFrom(what, new Vector3(3, 5.5f, -18.5f), Ahead + Chest, fieldOfView: 34);
         }
+        Volley(shoot);
         Impacts(shoot, "impacts", seconds: 0.08f);
         Impacts(shoot, "impacts-after", seconds: 1.2f);
+    }
+
+    /// <summary>The multi-shot from beside, where its rockets part.</summary>
+    private static void Volley(Shoot shoot)
+    {
+        var world = PhotoStage.Open(shoot);
+        world.Spawn(new Template("Hero", root => HeroFigure.Dress(root, hero: 4)));
+        world.Spawn(Projectiles.MultiRocket, Muzzle, Rotations.FromAngles(yaw: 4));
+        world.RunFor(0.3);
+        shoot.TakeFrom("multi-rocket-side", new Vector3(-26, 9, 18), new Vector3(2, 2, 20), fieldOfView: 40);
     }
 
     /// <summary>Bullets striking the floor and a wall, each facing out of what it struck, as a bullet's do.</summary>
