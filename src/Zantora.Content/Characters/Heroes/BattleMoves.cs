@@ -29,12 +29,12 @@ public sealed class BattleMoves(HeroLook look)
         puppet.Nudge(Bone.Pack, shift: (0, -0.12f * crouch + 0.1f * spring, 0));
         puppet.Foot(
             Side.Left,
-            (0.12, 0.6f * leg * tuck + paddle, 0.14f * crouch - 0.25f * spring + 0.45f * tuck),
+            (0.12, 0.72f * leg * tuck + paddle, 0.14f * crouch - 0.25f * spring + 0.5f * tuck),
             (45 * spring + 30 * tuck, 8, 0)
         );
         puppet.Foot(
             Side.Right,
-            (0.16, 0.34f * leg * tuck - paddle, -0.14f * crouch - 0.35f * spring - 0.7f * tuck),
+            (0.16, 0.45f * leg * tuck - paddle, -0.14f * crouch - 0.35f * spring - 0.65f * tuck),
             (50 * spring + 60 * tuck, 8, 0)
         );
         if (look.GunHands.Length == 1)
