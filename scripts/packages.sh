@@ -7,9 +7,12 @@ screen_packages=(xvfb xauth xdotool)
 need_packages() {
   command -v dpkg-query >/dev/null || return 0
 
-  local package missing=() as_root=()
+  # One query for them all: a launch should not wait for a dozen.
+  local installed missing=() as_root=()
+  installed=" $(dpkg-query -W -f '${db:Status-Status}:${Package} ' "$@" 2>/dev/null | tr ' ' '\n' |
+    sed -n 's/^installed://p' | tr '\n' ' ') "
   for package in "$@"; do
-    [[ $(dpkg-query -W -f '${Status}' "$package" 2>/dev/null) == *"ok installed"* ]] || missing+=("$package")
+    [[ $installed == *" $package "* ]] || missing+=("$package")
   done
   ((${#missing[@]})) || return 0
 
