@@ -1,6 +1,7 @@
 using Zantora.Content.Characters.Fighters;
 using Zantora.Content.Tables;
 using Zantora.Engine.Navigation;
+using Zantora.Game.Heroes;
 using Zantora.Game.Modes.Deathmatch;
 using Zantora.Game.Names;
 
@@ -42,6 +43,25 @@ public sealed class DeathmatchBotTests
 
         Assert.Empty(human.Hits);
         Assert.InRange(bot.Self.DistanceTo(place), 0, 0.5f);
+    }
+
+    // Where the human halves what its armour leaves, a bot in a boost halves the raw damage.
+    [Theory]
+    [InlineData(1.2f, false, 42)]
+    [InlineData(1.2f, true, 25)]
+    [InlineData(2f, true, 25)]
+    public void A_boost_halves_a_bots_raw_damage_whatever_its_armour(float armour, bool boosted, int taken)
+    {
+        using var yard = new ProvingGround();
+        var bot = yard.Enrol<DEnemy>(BotTemplates.Deathmatch[0], new(-10, 0, -10));
+        yard.World.Tick();
+        bot.Vitals.myArmorPower = armour;
+        if (boosted)
+            Assert.True(bot.Self.Get<Powers>().StartBoost(5));
+
+        bot.TakeDamage(50, "");
+
+        Assert.Equal(100 - taken, bot.health);
     }
 
     [Fact]
