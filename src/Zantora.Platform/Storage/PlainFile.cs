@@ -26,13 +26,9 @@ public static unsafe class PlainFile
         if (stream is null)
             return null;
         var bytes = new byte[Math.Min(stream.Length, MaxBytes) + 1];
-        var length = 0;
-        for (
-            int read;
-            length < bytes.Length && (read = stream.Read(bytes, length, bytes.Length - length)) > 0;
+        var length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
 
-        )
-            length += read;
+        // A device reads on past the length it gives.
         if (length > stream.Length || length > MaxBytes)
             throw NotPlain();
         using var reader = new StreamReader(new MemoryStream(bytes, 0, length), Encoding.UTF8);
