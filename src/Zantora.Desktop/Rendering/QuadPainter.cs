@@ -32,9 +32,9 @@ internal sealed class QuadPainter(GpuDevice device) : IDisposable
         #ifdef Faded
         SIGHTLINE
         #else
-        float seen(vec3 point, bool mayHide, float lead) { return 1.0; }
+        float seen(vec3 point, bool mayHide) { return 1.0; }
         #endif
-        void main() { result = texture(picture, texturePoint) * tint * seen(worldPoint, true, 0.0); }
+        void main() { result = texture(picture, texturePoint) * tint * seen(worldPoint, true); }
         """;
 
     private readonly ShaderProgram program = new(device.Gl, VertexSource, FragmentSource);

@@ -12,9 +12,9 @@ internal readonly struct Sightline
     public const float LeastAlpha = 0.08f;
 
     /// <summary>
-    /// GLSL: <c>seen(point, mayHide, lead)</c> tells how much of a fragment there is left to draw, 0 to 1. Only one
-    /// that may hide the hero is faded for standing in the way, from <c>lead</c> radii before the hero's axis: a solid
-    /// thing must be clear of the hero, but smoke or fire round it is mostly in front of it.
+    /// GLSL: <c>seen(point, mayHide)</c> tells how much of a fragment there is left to draw, 0 to 1. Only one that
+    /// may hide the hero is faded for standing in the way: anything nearer the eye than the hero's axis, so that
+    /// smoke, fire and fighters pressed against the hero thin out as well as walls in front of it.
     /// </summary>
     public const string Source = """
         uniform vec3 eye;
@@ -22,7 +22,7 @@ internal readonly struct Sightline
         uniform vec4 sightTop; // The top of the axis, then how far beyond the eye nothing can hide it (0 with no hero).
         uniform vec4 sightRamp; // The near plane, one over the depth that things fade in over, the soles, the least left.
 
-        float seen(vec3 point, bool mayHide, float lead) {
+        float seen(vec3 point, bool mayHide) {
             float depth = 1.0 / gl_FragCoord.w;
             bool isGround = point.y < sightRamp.z && eye.y > sightRamp.z;
             float left = isGround ? 1.0 : smoothstep(0.0, 1.0, (depth - sightRamp.x) * sightRamp.y);
@@ -40,7 +40,7 @@ internal readonly struct Sightline
             up = clamp(up, 0.0, height);
             float along = dot(sightFoot.xyz + vec3(0.0, up, 0.0) - eye, ray);
             float miss = distance(eye + ray * along, sightFoot.xyz + vec3(0.0, up, 0.0)) / sightFoot.w;
-            float ahead = (along - reach) / sightFoot.w - lead;
+            float ahead = (along - reach) / sightFoot.w;
             float hiding = (1.0 - smoothstep(1.0, 1.5, miss)) * smoothstep(0.0, 0.5, ahead);
             return left * (1.0 - (1.0 - sightRamp.w) * hiding);
         }

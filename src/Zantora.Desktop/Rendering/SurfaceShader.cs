@@ -102,7 +102,7 @@ internal static class SurfaceShader
 
         void main() {
         #ifdef Faded
-            float left = seen(worldPoint, fadePass.y > 0.0, fadePass.x == 2.0 ? 0.0 : 1.0);
+            float left = seen(worldPoint, fadePass.y > 0.0);
             if (fadePass.x == 0.0 ? left < 0.999 : fadePass.x == 1.0 && left >= 0.999)
                 discard;
         #else
