@@ -44,7 +44,7 @@ public static class Explosions
                     speed: 14 + 2 * radius,
                     size: 0.4f + 0.07f * radius
                 ),
-                Emitters.Scorch(size: 1.5f * radius),
+                Emitters.Scorch(size: 1.5f * radius, ParticleFacing.Forward),
                 .. radius >= BigRadius ? Mushroom(radius) : [],
             ]
         );

@@ -125,7 +125,10 @@ internal sealed class QuadGatherer(GpuDevice device) : IDisposable
         return (Vector3.Lerp(view.Position, position, shrink), size * shrink);
     }
 
-    /// <summary>Lays a mark on the surface close behind it, turned as it was.</summary>
+    /// <summary>
+    /// Lays a mark on the surface close behind it, turned as it was: one across its forward axis on whatever
+    /// that axis meets, or else on the ground beneath, as one lying on the ground always is.
+    /// </summary>
     private static bool LiesOnSurface(
         in Particle particle,
         ref Vector3 position,
@@ -133,30 +136,39 @@ internal sealed class QuadGatherer(GpuDevice device) : IDisposable
         ref Vector3 up
     )
     {
-        const float Reach = 0.6f;
-        var physics = particle.Source.World.Physics;
-        var normal = particle.Emitter.Facing == ParticleFacing.Ground ? Vector3.UnitY : particle.Forward;
-        var isFound = false;
-        foreach (var side in (ReadOnlySpan<float>)[1, -1])
-        {
-            var start = position + side * Reach * normal;
-            if (
-                physics.Raycast(start, -side * normal, 2 * Reach, physics.Layers.Ground, out var hit)
-                && hit.Normal != Vector3.Zero
-            )
-            {
-                (position, normal, isFound) = (hit.Point, hit.Normal, true);
-                break;
-            }
-        }
-        if (!isFound)
+        var isAcross = particle.Emitter.Facing == ParticleFacing.Forward;
+        if (
+            !(isAcross && TryFindSurface(particle, position, particle.Forward, out var hit))
+            && !TryFindSurface(particle, position, Vector3.UnitY, out hit)
+        )
             return false;
         // The mark's own turn stays; only its plane changes to the surface's.
-        var (flatRight, flatUp) = AxesOf(Rotations.Along(normal));
+        var (flatRight, flatUp) = AxesOf(Rotations.Along(hit.Normal));
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(particle.Angle));
         (right, up) = (flatRight * cos + flatUp * sin, flatUp * cos - flatRight * sin);
-        position += Lift / 2 * normal;
+        position = hit.Point + Lift / 2 * hit.Normal;
         return true;
+    }
+
+    /// <summary>Looks a little way along an axis, both ways, for a surface facing back along it.</summary>
+    private static bool TryFindSurface(in Particle particle, Vector3 position, Vector3 axis, out RayHit hit)
+    {
+        const float Reach = 0.6f;
+        var physics = particle.Source.World.Physics;
+        foreach (var side in (ReadOnlySpan<float>)[1, -1])
+            if (
+                physics.Raycast(
+                    position + side * Reach * axis,
+                    -side * axis,
+                    2 * Reach,
+                    physics.Layers.Ground,
+                    out hit
+                )
+                && hit.Normal != Vector3.Zero
+            )
+                return true;
+        hit = default;
+        return false;
     }
 
     private (Vector3 Right, Vector3 Up) AxesOf(in Particle particle, Vector3 position, float age)

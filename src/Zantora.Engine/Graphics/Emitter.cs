@@ -54,8 +54,8 @@ public sealed record Emitter(Texture Texture)
     public float Glow { get; init; }
 
     /// <summary>
-    /// Whether it is a mark left on what was struck: a particle lying on the ground or across the emitter's
-    /// forward axis is laid on the surface found just behind it, and is not drawn where there is none.
+    /// Whether it is a mark left on what was struck: laid across the emitter's forward axis on the surface
+    /// that axis meets close by, or else on the ground close beneath, and not drawn where there is neither.
     /// </summary>
     public bool Stains { get; init; }
 

@@ -86,7 +86,7 @@ public static class EffectShots
         shoot.TakeFrom("multi-rocket-side", new Vector3(-26, 9, 18), new Vector3(2, 2, 20), fieldOfView: 40);
     }
 
-    /// <summary>Bullets striking the floor and a wall, each facing out of what it struck, as a bullet's do.</summary>
+    /// <summary>Bullets and rockets striking the floor and a wall; each bullet's faces out of what it struck.</summary>
     private static void Impacts(Shoot shoot, string what, float seconds)
     {
         var world = PhotoStage.Open(shoot);
@@ -107,6 +107,9 @@ public static class EffectShots
                 Rotations.Along(-Vector3.UnitZ)
             );
         }
+        // A rocket flying into the wall, and one falling onto the floor.
+        world.Spawn(Blasts.Rocket, new Vector3(-3.5f, 3.5f, 15.4f), Rotations.Along(Vector3.UnitZ));
+        world.Spawn(Blasts.Rocket, new Vector3(9, 0, 20), Rotations.Along(new Vector3(0, -1, 2)));
         world.RunFor(seconds);
         shoot.TakeFrom(what, new Vector3(3, 5.5f, -18.5f), Ahead + Chest, fieldOfView: 34);
     }
