@@ -82,13 +82,19 @@ public static class BenchCommand
 
         // The first second warms the compiler and the caches, and is counted apart.
         var openingMaxMs = Enumerable.Range(0, GameClock.TicksPerSecond).Max(_ => Time(Step));
+
+        // Processor time, unlike the wall clock, hardly depends on what else the machine is doing.
+        process.Refresh();
+        var (processorBefore, ownBefore) = (process.TotalProcessorTime, ThreadClock.Ms);
         var pictures = Enumerable
             .Range(0, (int)Math.Ceiling((plan.Seconds ?? UsualSeconds) * GameClock.TicksPerSecond))
             .Select(_ => (Ms: Time(Step), game.DrawCalls))
             .OrderBy(picture => picture.Ms)
             .ToList();
 
+        var ownMs = ThreadClock.Ms - ownBefore;
         process.Refresh();
+        var processorMs = (process.TotalProcessorTime - processorBefore).TotalMilliseconds;
         // Afterwards, so that it delays neither the first picture nor the load.
         var machine = MachineCheck.Measure();
         var line = new
@@ -98,6 +104,8 @@ public static class BenchCommand
             frameP99Ms = Math.Round(pictures[pictures.Count * 99 / 100].Ms, 1),
             frameMaxMs = Math.Round(pictures[^1].Ms, 1),
             openingMaxMs = Math.Round(openingMaxMs, 1),
+            processorMsPerPicture = Math.Round(processorMs / pictures.Count, 1),
+            ownMsPerPicture = Math.Round(ownMs / pictures.Count, 1),
             loadMs = Math.Round(loadMs),
             firstFrameMs = Math.Round(firstFrameMs),
             peakRssMb = process.PeakWorkingSet64 >> 20,
