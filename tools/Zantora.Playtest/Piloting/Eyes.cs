@@ -87,8 +87,9 @@ public sealed class Eyes(HumanHero hero, RandomStream random)
         || random.OneIn(6);
 
     /// <summary>
-    /// Whether the crosshair's line, once turned toward the other, would be clear from a hero standing there. Only
-    /// that line counts: where something by the gun stands in the barrel's way, the shot follows the crosshair's.
+    /// Whether the crosshair's line, once turned toward the other, would be clear from a hero standing there, with
+    /// the camera at its usual place over the shoulder. Only that line counts: where something by the gun stands in
+    /// the barrel's way, the shot follows the crosshair's.
     /// </summary>
     public bool CanHitFrom(Vector3 feet, Collider other)
     {
@@ -97,7 +98,13 @@ public sealed class Eyes(HumanHero hero, RandomStream random)
         return IsClear(shoulder, other);
     }
 
-    private bool CanHit(Collider other) => CanHitFrom(hero.Self.Position, other);
+    /// <summary>
+    /// The same, and also from the camera where it is now, which a wall behind may have pulled in and lowered, so
+    /// that its line to the enemy's middle meets the cover in front that the usual line clears.
+    /// </summary>
+    private bool CanHit(Collider other) =>
+        CanHitFrom(hero.Self.Position, other)
+        && IsClear(hero.Gunner.AimRayToward(other.Bounds.Centre).Origin, other);
 
     private bool IsClear(Vector3 from, Collider other)
     {

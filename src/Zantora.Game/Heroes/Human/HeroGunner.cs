@@ -57,9 +57,17 @@ public sealed class HeroGunner : Component
     public Vector3 AimPoint() => Sight().Point;
 
     /// <summary>The crosshair's ray, from a step short of the hero, measured level.</summary>
-    public Ray AimRay()
+    public Ray AimRay() => ShortOfHero(Camera.Main!.ViewportRay(Crosshair));
+
+    /// <summary>The ray that the crosshair would follow if it were turned onto a mark, from the camera where it is.</summary>
+    public Ray AimRayToward(Vector3 mark)
     {
-        var view = Camera.Main!.ViewportRay(Crosshair);
+        var eye = Camera.Main!.Self.Position;
+        return ShortOfHero(new Ray(eye, mark - eye));
+    }
+
+    private Ray ShortOfHero(Ray view)
+    {
         var level = view.Direction.Flat();
         var run = level.Length();
         var shortOfHero = Vector3.Dot((Self.Position - view.Origin).Flat(), level) / run - AimRayHeadRoom;
