@@ -1,6 +1,7 @@
 using Zantora.Engine.Animation;
 using Zantora.Engine.Audio;
 using Zantora.Engine.Physics;
+using Zantora.Game.Combat;
 using Zantora.Game.Names;
 using Zantora.Game.Progress;
 

@@ -13,9 +13,6 @@ namespace Zantora.Game.Gadgets;
 /// </summary>
 public abstract class GadgetCore : Component, ICollisionListener, ITriggerListener
 {
-    private const float BulletArmour = 1.7f;
-    private const int TntDamage = 110;
-
     private static readonly Colour FriendlyFrame = new(0.1f, 0.8f, 0);
     private static readonly Colour FriendlyBar = new(0, 1, 0);
 
@@ -39,6 +36,15 @@ public abstract class GadgetCore : Component, ICollisionListener, ITriggerListen
     public float HealthFraction => defaultHealth == 0 ? 1 : (float)Health / defaultHealth;
 
     protected virtual float SecondsToArm => 2;
+
+    /// <summary>Shots with its own stamp do it no harm, and it leaves every shot to go on as it would.</summary>
+    private HitTable Hits =>
+        new(Tnt: 110)
+        {
+            OwnSide = AiId,
+            BulletArmour = 1.7f,
+            SpendsShots = false,
+        };
     protected virtual bool HasTimedEnd => true;
 
     public void Die()
@@ -51,19 +57,9 @@ public abstract class GadgetCore : Component, ICollisionListener, ITriggerListen
         Self.Remove();
     }
 
-    public void OnCollision(Collision collision)
-    {
-        if (collision.Other.Tag == Tags.Bullet)
-            TakeDamage(Vitals.RoundDamage(DamageOf(collision.Other) / BulletArmour));
-    }
+    public void OnCollision(Collision collision) => TakeDamage(Hits.Take(collision));
 
-    public void OnTriggerEnter(Collider other)
-    {
-        if (other.Tag == Tags.Rocket)
-            TakeDamage(DamageOf(other));
-        else if (other.Tag == Tags.Tnt)
-            TakeDamage(TntDamage);
-    }
+    public void OnTriggerEnter(Collider other) => TakeDamage(Hits.Take(other));
 
     /// <summary>Starts the gadget off for an owner. Its family calls this as it is bound.</summary>
     protected void Deploy(SceneObject owner, string aiId)
@@ -101,9 +97,6 @@ public abstract class GadgetCore : Component, ICollisionListener, ITriggerListen
         if (!isOver)
             Step();
     }
-
-    private int DamageOf(Collider shot) =>
-        shot.Self.Get<TargetOwner>() is var stamp && stamp.AiId != AiId ? stamp.Damage : 0;
 
     private void TakeDamage(int amount)
     {

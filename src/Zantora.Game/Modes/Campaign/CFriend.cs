@@ -17,7 +17,7 @@ public sealed class CFriend : Component, ICollisionListener, ITriggerListener
     private const float TurnRate = 10;
     private const float SidestepSpeed = 4;
 
-    private static readonly HitTable Hits = new(Tnt: 55) { OwnSide = Sides.Player };
+    private static readonly HitTable Hits = new(HazardDamage.Tnt) { OwnSide = Sides.Player };
 
     private readonly List<Collider> inRange = [];
     private Vector3 firstPosition;

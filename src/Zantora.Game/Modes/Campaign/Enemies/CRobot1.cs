@@ -1,3 +1,4 @@
+using Zantora.Game.Combat;
 using Zantora.Game.Creatures;
 using Zantora.Game.Names;
 

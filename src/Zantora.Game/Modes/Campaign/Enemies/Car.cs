@@ -1,4 +1,5 @@
 using Zantora.Engine.Physics;
+using Zantora.Game.Combat;
 using Zantora.Game.Creatures;
 
 namespace Zantora.Game.Modes.Campaign.Enemies;

@@ -1,3 +1,4 @@
+using Zantora.Game.Combat;
 using Zantora.Game.Creatures;
 
 namespace Zantora.Game.Modes.Campaign.Enemies;

@@ -1,6 +1,7 @@
 using Zantora.Engine.Audio;
 using Zantora.Engine.Physics;
 using Zantora.Game.Bots;
+using Zantora.Game.Combat;
 using Zantora.Game.Creatures;
 using Zantora.Game.Names;
 
