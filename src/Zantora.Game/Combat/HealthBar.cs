@@ -8,6 +8,9 @@ public sealed class HealthBar : Component
     // Nearer to the camera than this, a bar would cover the view.
     private const float NearestShown = 14;
 
+    /// <summary>A dark edge round the frame, which keeps its colours when the bar is tinted.</summary>
+    public SpriteRenderer? Rim { get; init; }
+
     public required SpriteRenderer Frame { get; init; }
     public required SpriteRenderer HealthBarSprit { get; init; }
 
@@ -22,5 +25,6 @@ public sealed class HealthBar : Component
     {
         HealthBarSprit.Fill = Scalar.Clamp01(Health());
         Frame.Enabled = HealthBarSprit.Enabled = !(Camera.Main?.Self.DistanceTo(Self) < NearestShown);
+        Rim?.Enabled = Frame.Enabled;
     }
 }
