@@ -50,7 +50,11 @@ public static class Badlands
             }
         }
 
-        /// <summary>A tower of rock whose bands line up with its neighbours'.</summary>
+        /// <summary>
+        /// A tower of rock whose bands line up with its neighbours'. Its body stands where its solid does; how
+        /// broad, squat, leaning and many-sided it looks, and the spire and the fallen rock round its foot, are its
+        /// own, so that a row of them reads as a weathered wall and not as one stack copied.
+        /// </summary>
         public void Butte(Xyz at, float radius, int strata)
         {
             var butte = map.At(at, map.At(at).Dice().Range(0, 360));
@@ -62,19 +66,58 @@ public static class Badlands
                     model =>
                     {
                         var (dice, foot) = (butte.Dice(), 1.04f * radius);
+                        var (sides, lean) = (
+                            6 + (int)dice.Range(0, 3.99f),
+                            dice.Range(0.02f, 0.09f) * radius
+                        );
+                        var body = model.Scaled((dice.Range(0.85f, 1.2f), 1, dice.Range(0.8f, 1.15f)));
                         for (var band = 0; band < strata; band++)
                         {
                             var (low, high) = (band * StratumHeight, (band + 1) * StratumHeight);
                             var (head, paint) = (
-                                foot * dice.Range(0.88f, 0.98f),
+                                foot * dice.Range(0.82f, 0.98f),
                                 Strata[band % Strata.Length]
                             );
-                            var next = band == strata - 1 ? 0 : head * dice.Range(0.9f, 1.08f);
-                            model
-                                .Faceted()
+                            var next = band == strata - 1 ? 0 : head * dice.Range(0.86f, 1.1f);
+                            body.Faceted()
                                 .Paint(paint.Darker(0.1f), top: paint)
-                                .Lathe(default, [(foot, low), (head, high - 0.8), (next, high)], sides: 7);
+                                .Lathe(
+                                    (lean * band, 0, 0),
+                                    [(foot, low), (head, high - 0.8), (next, high)],
+                                    sides: sides,
+                                    turn: (0, dice.Range(0, 360), 0)
+                                );
                             foot = next;
+                        }
+                        if (dice.Range(0, 1) < 0.35f)
+                            body.Faceted()
+                                .Paint(Strata[strata % Strata.Length])
+                                .Lathe(
+                                    (
+                                        lean * strata + dice.Range(-0.3f, 0.3f) * radius,
+                                        strata * StratumHeight - 0.8,
+                                        0
+                                    ),
+                                    [
+                                        (0.35 * radius, 0),
+                                        (0.22 * radius, 0.7 * StratumHeight),
+                                        (0, StratumHeight),
+                                    ],
+                                    sides: 5
+                                );
+                        for (var fallen = 0; fallen < 4; fallen++)
+                        {
+                            var (sine, cosine) = MathF.SinCos(dice.Range(0, MathF.Tau));
+                            var size = radius * dice.Range(0.12f, 0.24f);
+                            model
+                                .Paint(Strata[fallen % Strata.Length].Darker(0.15f))
+                                .Shaded(Shading.Deep)
+                                .Rock(
+                                    (cosine * radius * 1.05f, -0.2, sine * radius * 1.05f),
+                                    (size * 1.4f, size, size * 1.2f),
+                                    (int)dice.Range(0, 999),
+                                    sides: 6
+                                );
                         }
                     }
                 );

@@ -89,6 +89,7 @@ internal static class NaturalTextures
                 .Scatter(44, at => Ripple(paint, at, Colour.Hex(0x0B62B0, alpha: 0.2f), Light(0.33f)))
     );
 
+    /// <summary>Glowing melt with no marks of its own to repeat: its crust is <see cref="LavaCrust"/>.</summary>
     public static readonly Texture Lava = Tiling(
         "Lava",
         256,
@@ -96,18 +97,56 @@ internal static class NaturalTextures
             paint
                 .Fill(Colour.Hex(0xFFC838))
                 .Mottle(7, Colour.Hex(0xFF4A10))
-                .Scatter(
-                    40,
-                    at =>
-                    {
-                        var size = new Vector2(paint.Random.Range(8f, 22f), paint.Random.Range(7f, 15f));
-                        paint
-                            .Oval(at, size * 1.25f, Colour.Hex(0xE02C0C), blur: 4)
-                            .Oval(at, size * 0.8f, Colour.Hex(0x6A1810), blur: 1.5f);
-                    }
-                )
+                .Mottle(3, Colour.Hex(0xE02C0C, alpha: 0.35f))
                 .Cracks(24, 44, Colour.Hex(0xFFD860), thickness: 1.6f)
     );
+
+    /// <summary>
+    /// Plates of cooling crust on open ground, to float over <see cref="Lava"/> at another size and drift another
+    /// way, so that the two never line up into a pattern that the eye can follow.
+    /// </summary>
+    public static readonly Texture LavaCrust = Tiling(
+        "Lava crust",
+        512,
+        paint =>
+            paint.Scatter(
+                7,
+                floe =>
+                {
+                    // Plates gather into floes, with open melt between them.
+                    var spread = paint.Random.Range(40f, 90f);
+                    for (var plate = 0; plate < 6; plate++)
+                        Plate(
+                            paint,
+                            new Xy(
+                                floe.X + paint.Random.Range(-spread, spread),
+                                floe.Y + paint.Random.Range(-spread, spread) * 0.7f
+                            ),
+                            paint.Random.Range(10f, 34f)
+                        );
+                }
+            )
+    );
+
+    private static void Plate(Painter paint, Xy at, float radius)
+    {
+        var (corners, turn) = (5 + (int)paint.Random.Range(0f, 4f), paint.Random.Range(0f, MathF.Tau));
+        Xy[] outline =
+        [
+            .. Enumerable
+                .Range(0, corners)
+                .Select(corner =>
+                {
+                    var (sine, cosine) = MathF.SinCos(turn + MathF.Tau * corner / corners);
+                    var reach = radius * paint.Random.Range(0.6f, 1.1f);
+                    return new Xy(at.X + cosine * reach, at.Y + sine * reach * 0.8f);
+                }),
+        ];
+        paint
+            .Polygon(outline, Colour.Hex(0x8A200C, alpha: 0.55f), blur: 4)
+            .Polygon(outline, Colour.Hex(0x3A1210, alpha: 0.85f), blur: 1)
+            .Oval(at, new Xy(radius * 0.35f, radius * 0.25f), Colour.Hex(0x5A1C14, alpha: 0.7f), blur: 3);
+    }
 
     /// <summary>A small wave: a bright crest over its own shadow.</summary>
     private static void Ripple(Painter paint, Xy at, Colour trough, Colour crest)
