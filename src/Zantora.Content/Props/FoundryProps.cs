@@ -145,7 +145,7 @@ public static class FoundryProps
         {
             var length = from.Vector.DistanceTo(to);
             var gutter = map.Between(from, to).Shadowless;
-            gutter.Molten((0, 0.14, 0), (width, length));
+            gutter.Liquid((0, 0.14, 0), (width, length), Surface.Lava, glow: 1);
             foreach (var side in gutter.Halves)
                 side.NeonSpill((width / 2, 0, 0), length, yaw: 90, Molten, reach: 3);
             gutter.Draw(model =>

@@ -18,7 +18,7 @@ public static class Smeltery
     private const float Bed = -8;
     private const float GapWidth = 15;
 
-    private const float SlagTile = 70;
+    private static readonly Surface OpenSlag = Surface.Lava with { Tile = 150 };
     private static readonly Emitter Ember = new(Motes.Puff)
     {
         Rate = 14,
@@ -39,7 +39,7 @@ public static class Smeltery
         {
             map.Solid(centre with { Y = Bed - 2 }, (size.X, 2, size.Y));
             map.DeadZone(centre with { Y = Bed }, (size.X, 3, size.Y));
-            map.Molten(centre with { Y = SlagLevel }, size.Vector + new Vector2(80), SlagTile);
+            map.Liquid(centre with { Y = SlagLevel }, size.Vector + new Vector2(80), OpenSlag, glow: 1);
             map.Boundary(centre with { Y = Bed }, size);
         }
 

@@ -113,21 +113,6 @@ public static class Groundwork
             pool.Host.Children[0].Add(new UVScrollerReal { scrollSpeed = new Vector2(0.008f, 0.025f) });
         }
 
-        /// <summary>Lava, with crust drifting over it. It is only a look, as <see cref="Liquid"/> is.</summary>
-        public void Molten(Xyz centre, Xy size, float tile = 32)
-        {
-            map.Liquid(centre, size, Surface.Lava with { Tile = tile }, glow: 1);
-            var crust = map.Backdrop.Movable("Crust", centre with { Y = centre.Y + PatchLift });
-            crust.Draw(
-                Surface.LavaCrust with
-                {
-                    Tile = tile * 2.3f,
-                },
-                model => model.Paint(Colour.White).Tile(default, size)
-            );
-            crust.Host.Children[0].Add(new UVScrollerReal { scrollSpeed = new Vector2(-0.013f, 0.017f) });
-        }
-
         /// <summary>The soft shadow round the foot of something with this footprint.</summary>
         public MapBuilder Skirt(Xy size, float reach = 2.5f, float strength = 0.42f) =>
             map.Draw(

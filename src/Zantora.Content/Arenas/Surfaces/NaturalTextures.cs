@@ -89,43 +89,38 @@ internal static class NaturalTextures
                 .Scatter(44, at => Ripple(paint, at, Colour.Hex(0x0B62B0, alpha: 0.2f), Light(0.33f)))
     );
 
-    /// <summary>Glowing melt with no marks of its own to repeat: its crust is <see cref="LavaCrust"/>.</summary>
+    /// <summary>
+    /// Glowing melt under floes of cooling crust. It is large and covers a wide tile, and its plates gather
+    /// unevenly, so that a lake of it shows no repeat that the eye can follow.
+    /// </summary>
     public static readonly Texture Lava = Tiling(
         "Lava",
-        256,
+        1024,
         paint =>
             paint
                 .Fill(Colour.Hex(0xFFC838))
-                .Mottle(7, Colour.Hex(0xFF4A10))
-                .Mottle(3, Colour.Hex(0xE02C0C, alpha: 0.35f))
-                .Cracks(24, 44, Colour.Hex(0xFFD860), thickness: 1.6f)
-    );
-
-    /// <summary>
-    /// Plates of cooling crust on open ground, to float over <see cref="Lava"/> at another size and drift another
-    /// way, so that the two never line up into a pattern that the eye can follow.
-    /// </summary>
-    public static readonly Texture LavaCrust = Tiling(
-        "Lava crust",
-        512,
-        paint =>
-            paint.Scatter(
-                7,
-                floe =>
-                {
-                    // Plates gather into floes, with open melt between them.
-                    var spread = paint.Random.Range(40f, 90f);
-                    for (var plate = 0; plate < 6; plate++)
-                        Plate(
-                            paint,
-                            new Xy(
-                                floe.X + paint.Random.Range(-spread, spread),
-                                floe.Y + paint.Random.Range(-spread, spread) * 0.7f
-                            ),
-                            paint.Random.Range(10f, 34f)
+                .Mottle(14, Colour.Hex(0xFF4A10))
+                .Mottle(5, Colour.Hex(0xE02C0C, alpha: 0.35f))
+                .Cracks(60, 90, Colour.Hex(0xFFD860), thickness: 3)
+                .Scatter(
+                    11,
+                    floe =>
+                    {
+                        var (spread, plates) = (
+                            paint.Random.Range(70f, 170f),
+                            3 + (int)paint.Random.Range(0f, 6f)
                         );
-                }
-            )
+                        for (var plate = 0; plate < plates; plate++)
+                            Plate(
+                                paint,
+                                new Xy(
+                                    floe.X + paint.Random.Range(-spread, spread),
+                                    floe.Y + paint.Random.Range(-spread, spread) * 0.7f
+                                ),
+                                paint.Random.Range(16f, 60f)
+                            );
+                    }
+                )
     );
 
     private static void Plate(Painter paint, Xy at, float radius)
@@ -143,9 +138,9 @@ internal static class NaturalTextures
                 }),
         ];
         paint
-            .Polygon(outline, Colour.Hex(0x8A200C, alpha: 0.55f), blur: 4)
-            .Polygon(outline, Colour.Hex(0x3A1210, alpha: 0.85f), blur: 1)
-            .Oval(at, new Xy(radius * 0.35f, radius * 0.25f), Colour.Hex(0x5A1C14, alpha: 0.7f), blur: 3);
+            .Polygon(outline, Colour.Hex(0xB02A0C, alpha: 0.7f), blur: 8)
+            .Polygon(outline, Colour.Hex(0x4A1810), blur: 2)
+            .Oval(at, new Xy(radius * 0.35f, radius * 0.25f), Colour.Hex(0x6A2216), blur: 6);
     }
 
     /// <summary>A small wave: a bright crest over its own shadow.</summary>

@@ -79,18 +79,7 @@ public sealed record Surface(Material Material, float Tile = 1)
 
     /// <summary>In its own colours, as lava is; paint it white.</summary>
     public static readonly Surface Water = Of(NaturalTextures.Water, tile: 48);
-    public static readonly Surface Lava = Of(NaturalTextures.Lava, tile: 32);
-
-    /// <summary>Dark plates that drift over lava; see-through between them.</summary>
-    public static readonly Surface LavaCrust = new(
-        new Material
-        {
-            Texture = NaturalTextures.LavaCrust,
-            Blending = Blending.Transparent,
-            Unlit = true,
-        },
-        Tile: 23
-    );
+    public static readonly Surface Lava = Of(NaturalTextures.Lava, tile: 72);
 
     public bool IsSolid => Material.Blending == Blending.Opaque;
 

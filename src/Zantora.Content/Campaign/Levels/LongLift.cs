@@ -435,8 +435,8 @@ public static class LongLift
     private static void Surroundings(MapBuilder land)
     {
         land.Plain(level: -0.4f, Surface.Dirt, Colour.Hex(0x7C6468));
-        land.Molten((190, -0.2, 0), size: (46, 1400));
-        land.Molten((-400, -0.2, -190), size: (1134, 34));
+        land.Liquid((190, -0.2, 0), size: (46, 1400), Surface.Lava, glow: 1);
+        land.Liquid((-400, -0.2, -190), size: (1134, 34), Surface.Lava, glow: 1);
         land.Steelworks((0, 0, 0), distance: 310);
         land.Chimney((150, 0, 56), height: 100);
         land.Chimney((-170, 0, -70), height: 116);
