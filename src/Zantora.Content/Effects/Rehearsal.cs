@@ -12,7 +12,7 @@ public static class Rehearsal
 {
     /// <summary>One portrait of each size and kind: the first of each takes far longer to draw than the rest.</summary>
     public static IReadOnlyList<Texture> Pictures { get; } =
-    [HeroPictures.Portraits[0], HeroPictures.FullLength[0], HeroPictures.Items[0][0]];
+    [HeroPictures.Portraits[0], HeroPictures.FullLength[0]];
 
     public static Template Cast { get; } =
         new(

@@ -4,11 +4,10 @@ using Zantora.Engine.Graphics;
 
 namespace Zantora.Content.Characters.Heroes;
 
-/// <summary>Pictures of the heroes and their items, taken from the models on a transparent ground.</summary>
+/// <summary>Pictures of the heroes, taken from the models on a transparent ground, and the drawings of their items.</summary>
 public static class HeroPictures
 {
     private const float PortraitDistance = 7.2f;
-    private const float ItemDistance = 2.5f;
 
     private static readonly Vector3 ThreeQuarters = new Vector3(0.36f, 0.12f, 1).Direction();
 
@@ -19,8 +18,7 @@ public static class HeroPictures
     public static IReadOnlyList<Texture> FullLength { get; } = [.. HeroTable.All.Select(Standing)];
 
     /// <summary>Square icons, by hero number and then item number.</summary>
-    public static IReadOnlyList<IReadOnlyList<Texture>> Items { get; } =
-    [.. HeroTable.All.Select(hero => hero.Items.Select(item => Icon(hero, item)).ToArray())];
+    public static IReadOnlyList<IReadOnlyList<Texture>> Items => ItemDrawings.All;
 
     private static Template Model(HeroEntry hero, int number) =>
         new(hero.Name, root => HeroFigure.DressForStage(root, number));
@@ -46,37 +44,4 @@ public static class HeroPictures
             LookingAt = Vector3.Zero.Raised(2.6f),
             FieldOfView = 24,
         };
-
-    private static TemplatePicture Icon(HeroEntry hero, HeroItem item) =>
-        new TemplatePicture(
-            $"{hero.Name}'s {item.Title}",
-            160,
-            160,
-            new Template(
-                item.Title,
-                root => Exhibit(root, hero.Look.Recipe(item.Title, item.Model, oneSided: true))
-            )
-        )
-        {
-            From = Vector3.UnitZ * ItemDistance,
-            LookingAt = Vector3.Zero,
-        };
-
-    /// <summary>Centres a piece, scales it to a unit across, and turns its best side to +z.</summary>
-    private static void Exhibit(SceneObject root, Mesh piece)
-    {
-        var bounds = piece.Data.Bounds;
-        var isSideView = bounds.Size.Z > bounds.Size.X;
-        var isRearView = bounds.Max.Z < 0;
-        var stand = root.AddChild("Stand");
-        stand.LocalRotation =
-            Rotations.FromAngles(pitch: 14)
-            * Rotations.FromAngles(
-                yaw: isSideView ? -62
-                : isRearView ? -165
-                : -20
-            );
-        stand.LocalScale = new Vector3(1.1f / bounds.Size.Length());
-        stand.AddChild("Piece", -bounds.Centre).Add(new MeshRenderer { Mesh = piece });
-    }
 }
