@@ -39,6 +39,25 @@ public sealed class LobbyTests
     }
 
     [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    [InlineData(2, 0)]
+    [InlineData(-1, 0)]
+    public void The_deathmatch_after_the_stored_one_comes_next_and_any_other_value_starts_from_the_first(
+        int stored,
+        int next
+    )
+    {
+        using var world = GameWorld.Booted();
+        DataManager.SetData(GuardedKeys.DeathMatchType, stored);
+        var arenas = SceneCatalogue.Arenas;
+        Assert.Equal(
+            (arenas.Deathmatch[next], next),
+            (arenas.NextDeathmatch(), DataManager.GetData(GuardedKeys.DeathMatchType))
+        );
+    }
+
+    [Theory]
     [InlineData("DUEL", 2, 3, 3, "")]
     [InlineData("TEAM MATCH", 4, 5, 5, "")]
     [InlineData("DEATHMATCH", 5, 3.7, 5.5, "")]

@@ -24,11 +24,14 @@ public sealed record ModeArenas
     public IEnumerable<string> All =>
         [.. Deathmatch, .. BattleRoyale, .. AiMatch, .. Duel, .. TeamMatch, .. Zombies];
 
-    /// <summary>The deathmatch after the one played last, which the save remembers.</summary>
+    /// <summary>
+    /// The deathmatch after the one played last, which the save remembers. After the last, or after a value that names
+    /// none, the first comes next.
+    /// </summary>
     public string NextDeathmatch()
     {
-        var next =
-            (DataManager.GetIndex(GuardedKeys.DeathMatchType, Deathmatch.Count) + 1) % Deathmatch.Count;
+        var last = DataManager.GetData(GuardedKeys.DeathMatchType);
+        var next = last >= 0 && last < Deathmatch.Count - 1 ? last + 1 : 0;
         DataManager.SetData(GuardedKeys.DeathMatchType, next);
         return Deathmatch[next];
     }
