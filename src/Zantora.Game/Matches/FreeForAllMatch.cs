@@ -9,7 +9,7 @@ namespace Zantora.Game.Matches;
 /// The course that the deathmatch and the battle royale share: a countdown over the empty arena, the heroes'
 /// arrival, and one end, by play or by forfeit.
 /// </summary>
-public abstract class FreeForAllMatch : LevelManager
+public abstract class FreeForAllMatch : LevelManager, ICourseRules
 {
     /// <summary>Heroes in the match, the human included.</summary>
     public required int MaxPlayers { get; init; }
@@ -27,6 +27,8 @@ public abstract class FreeForAllMatch : LevelManager
 
     /// <summary>None until the countdown has ended.</summary>
     public Hero? Human => players.Count > 0 ? players[0] : null;
+
+    SceneObject? ICourseRules.HumanObject => Human?.Self;
 
     public void GameStart() => Start(RunGameStart());
 
@@ -49,18 +51,16 @@ public abstract class FreeForAllMatch : LevelManager
 
     protected override void OnFirstFrame()
     {
-        MatchCourse.Open(Hud, Items, fanfareVolume: 0.4f);
+        Course.Open(this, Hud, Items, fanfareVolume: 0.4f);
         OnlineMatch.Begin(Self, () => End(isForfeit: true));
         GameStart();
     }
 
-    protected sealed override void OnFrame()
-    {
-        if (!_running)
-            return;
-        Advance();
-        Hud.Step(Human?.Self);
-    }
+    void ICourseRules.StepPlay() => Advance();
+
+    void ICourseRules.ShowEachSecond() => ShowClock();
+
+    protected sealed override void OnFrame() => Course.Step();
 
     /// <summary>Every frame from the start of the countdown to the end of the match.</summary>
     protected abstract void Advance();
@@ -78,7 +78,8 @@ public abstract class FreeForAllMatch : LevelManager
 
     protected abstract MatchResult Settle(int place, bool isForfeit);
 
-    protected virtual void OnTimeChanged() => Hud.Items.ShowCounts();
+    /// <summary>Every second of play, with the item counts.</summary>
+    protected virtual void ShowClock() { }
 
     protected void EnrolHuman(SceneObject start, BattleType type, int power)
     {
@@ -121,7 +122,7 @@ public abstract class FreeForAllMatch : LevelManager
             return;
         (HUDPre.SwitchedOn, Hud.HUDPlay.SwitchedOn) = (false, true);
         SpawnHeroes();
-        Every(1, OnTimeChanged);
+        Course.ShowEverySecond();
         Every(1, RefreshScores, firstAfter: 0.1f);
         Hud.Audio.Beep();
     }

@@ -11,7 +11,7 @@ namespace Zantora.Game.Matches.Sided;
 /// The course that the AI, bot and team matches share: the sides wait behind their doors through a countdown,
 /// fight for three minutes or to a score, and the match ends once.
 /// </summary>
-public abstract class SidedMatch : Component, IOfflineMode, IBotMatch
+public abstract class SidedMatch : Component, IOfflineMode, IBotMatch, ICourseRules
 {
     private const float SecondsToResults = 2;
 
@@ -32,6 +32,8 @@ public abstract class SidedMatch : Component, IOfflineMode, IBotMatch
     protected MatchCourse Course { get; } = new();
     public MatchClock Clock { get; } = new();
     public IItemSupply Supply => Items;
+
+    SceneObject? ICourseRules.HumanObject => aiPlayer.Self;
 
     protected MatchHud Hud => Stage.Hud;
     protected virtual float FanfareVolume => 1;
@@ -72,6 +74,14 @@ public abstract class SidedMatch : Component, IOfflineMode, IBotMatch
 
     public abstract void BindGadget(SceneObject gadget, SideBot owner);
 
+    void ICourseRules.StepPlay()
+    {
+        if (Clock.HasRunOut(Now) || IsDecided)
+            RunGameOver();
+    }
+
+    void ICourseRules.ShowEachSecond() => Stage.TimeText.Value = Clock.ToString();
+
     protected static Outcome OutcomeOf(int own, int other, bool isForfeit) =>
         isForfeit ? Outcome.Disconnected
         : own > other ? Outcome.Won
@@ -86,19 +96,12 @@ public abstract class SidedMatch : Component, IOfflineMode, IBotMatch
 
     protected override void OnFirstFrame()
     {
-        MatchCourse.Open(Hud, Items, FanfareVolume);
+        Course.Open(this, Hud, Items, FanfareVolume);
         Every(0.5f, RefreshScores, firstAfter: 1);
-        Every(1, OnTimeChanged);
+        Course.ShowEverySecond();
     }
 
-    protected override void OnFrame()
-    {
-        if (!_running)
-            return;
-        if (Clock.HasRunOut(Now) || IsDecided)
-            RunGameOver();
-        Hud.Step(aiPlayer.Self);
-    }
+    protected override void OnFrame() => Course.Step();
 
     /// <summary>Every half second of the match, and once more as it ends.</summary>
     protected abstract void SetScores();
@@ -147,12 +150,6 @@ public abstract class SidedMatch : Component, IOfflineMode, IBotMatch
             return;
         Hud.ShowHealth(aiPlayer.health);
         SetScores();
-    }
-
-    private void OnTimeChanged()
-    {
-        Stage.TimeText.Value = Clock.ToString();
-        Hud.Items.ShowCounts();
     }
 
     private void End(bool isForfeit)

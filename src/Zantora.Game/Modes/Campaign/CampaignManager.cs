@@ -7,7 +7,7 @@ using Zantora.Game.Progress;
 namespace Zantora.Game.Modes.Campaign;
 
 /// <summary>Runs one level of the campaign, from the hero's arrival to its one end. The story is the level's own.</summary>
-public sealed class CampaignManager : Component
+public sealed class CampaignManager : Component, ICourseRules
 {
     /// <summary>The side of one life's icon in the strip.</summary>
     public const float LifeIconSize = 128;
@@ -64,6 +64,8 @@ public sealed class CampaignManager : Component
     public Outcome? Ending { get; private set; }
 
     public bool gameOver => Ending is not null;
+
+    SceneObject? ICourseRules.HumanObject => aiPlayer?.Self;
 
     public void GameStart()
     {
@@ -140,6 +142,9 @@ public sealed class CampaignManager : Component
 
     public void ShowDroneIcon(bool isLit) => Hud.DroneIcon.Self.SwitchedOn = isLit;
 
+    /// <summary>The level's story decides its end.</summary>
+    void ICourseRules.StepPlay() { }
+
     protected override void OnCreated()
     {
         World.Provide(this);
@@ -148,17 +153,13 @@ public sealed class CampaignManager : Component
 
     protected override void OnFirstFrame()
     {
-        MatchCourse.Open(Hud, Items, fanfareVolume: 0.4f);
+        course.Open(this, Hud, Items, fanfareVolume: 0.4f);
         GameStart();
-        Every(1, Hud.Items.ShowCounts);
+        course.ShowEverySecond();
         Every(0.5f, SetScores, firstAfter: 1);
     }
 
-    protected override void OnFrame()
-    {
-        if (_running)
-            Hud.Step(aiPlayer?.Self);
-    }
+    protected override void OnFrame() => course.Step();
 
     private void HUPShow(bool isShown) => Hud.HUDPlay.SwitchedOn = isShown;
 

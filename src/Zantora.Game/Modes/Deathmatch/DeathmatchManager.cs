@@ -55,11 +55,7 @@ public sealed class DeathmatchManager : FreeForAllMatch
             EnrolBot(FirstSpawnPositions[first + bot], BattleType.deathmatch, Hero.NormalPower);
     }
 
-    protected override void OnTimeChanged()
-    {
-        base.OnTimeChanged();
-        TimeText.Value = Clock.ToString();
-    }
+    protected override void ShowClock() => TimeText.Value = Clock.ToString();
 
     protected override void SetScores(Hero human)
     {

@@ -10,7 +10,7 @@ using Zantora.Game.Services.Analytics;
 namespace Zantora.Game.Modes.Zombies;
 
 /// <summary>Runs zombie survival: one hero with one life, against a horde that never ends.</summary>
-public sealed class ZombieGameManager : Component, IOfflineMode
+public sealed class ZombieGameManager : Component, IOfflineMode, ICourseRules
 {
     private const float SecondsToCountdown = 1;
     private const float SecondsToResults = 2;
@@ -47,6 +47,8 @@ public sealed class ZombieGameManager : Component, IOfflineMode
     public IItemSupply Supply => items;
     public bool HeroRespawns => false;
 
+    SceneObject? ICourseRules.HumanObject => aiPlayer?.Self;
+
     public void GameStart()
     {
         var hero = PlayersPrefabs[DataManager.GetIndex(GuardedKeys.HeroSelect, PlayersPrefabs.Count)];
@@ -77,6 +79,16 @@ public sealed class ZombieGameManager : Component, IOfflineMode
                 }
             );
 
+    void ICourseRules.StepPlay()
+    {
+        if (GameFinish)
+            RunGameOver();
+    }
+
+    // Half a tick keeps a whole second from reading as just under it.
+    void ICourseRules.ShowEachSecond() =>
+        TimeText.Value = MatchClock.Format(World.Scenes.SceneTime + GameClock.Step / 2);
+
     protected override void OnCreated()
     {
         World.Provide(this);
@@ -85,21 +97,14 @@ public sealed class ZombieGameManager : Component, IOfflineMode
 
     protected override void OnFirstFrame()
     {
-        MatchCourse.Open(Hud, items, fanfareVolume: 1, isCounted: false);
+        course.Open(this, Hud, items, fanfareVolume: 1, isCounted: false);
         Every(0.5f, SetScores, firstAfter: 1);
-        Every(1, OnTimeChanged);
+        course.ShowEverySecond();
         GameStart();
         MyAnalytics.AiMatchPlayed();
     }
 
-    protected override void OnFrame()
-    {
-        if (!_running)
-            return;
-        if (GameFinish)
-            RunGameOver();
-        Hud.Step(aiPlayer?.Self);
-    }
+    protected override void OnFrame() => course.Step();
 
     private void RunCountdown()
     {
@@ -119,13 +124,6 @@ public sealed class ZombieGameManager : Component, IOfflineMode
             return;
         Hud.Player.ShowHealth(aiPlayer!.health);
         HUDPlayerScores.Show(Score);
-    }
-
-    private void OnTimeChanged()
-    {
-        // Half a tick keeps a whole second from reading as just under it.
-        TimeText.Value = MatchClock.Format(World.Scenes.SceneTime + GameClock.Step / 2);
-        Hud.Items.ShowCounts();
     }
 
     private void RunGameOver()
