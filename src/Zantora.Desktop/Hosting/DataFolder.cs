@@ -2,6 +2,7 @@ using Microsoft.Extensions.Logging;
 using Zantora.Content;
 using Zantora.Platform.Preferences;
 using Zantora.Platform.Settings;
+using Zantora.Platform.Storage;
 
 namespace Zantora.Desktop.Hosting;
 
@@ -17,11 +18,19 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            // The settings come first, so that nothing is written when they are malformed.
-            var settings = SettingsFile.Read(overrides: Path.Combine(path, SettingsFile.Name));
+            // The settings come first, so that nothing is written when they are malformed. A pipe or a device in
+            // the place of the player's file is no settings at all: it is passed over, and set aside once the
+            // folder is ours.
+            var players = Path.Combine(path, SettingsFile.Name);
+            var isStrange =
+                PlainFile.IsStrange(players)
+                || new FileInfo(players) is { Exists: true, Length: > PlainFile.MaxBytes };
+            var settings = SettingsFile.Read(overrides: isStrange ? null : players);
             held = FolderLock.Take(path);
             logs = GameLog.Open(path);
             var log = logs.CreateLogger("Zantora");
+            if (isStrange)
+                SetAside(players, log);
             store = new SqlitePreferences(path, log);
             Options = new GameOptions
             {
@@ -37,6 +46,26 @@ public sealed class DataFolder : IDisposable
         {
             Dispose();
             throw new StartException(fault.Message);
+        }
+    }
+
+    private static void SetAside(string players, ILogger log)
+    {
+        try
+        {
+            log.LogWarning(
+                "{Name} is not a plain file of at most 1 MB, so the shipped settings hold; it is set aside as {Aside}.",
+                SettingsFile.Name,
+                Path.GetFileName(DamagedFiles.MoveAside(players))
+            );
+        }
+        catch (Exception fault) when (DamagedFiles.IsRefusal(fault))
+        {
+            log.LogWarning(
+                "{Name} is not a plain file, and could not be set aside: {Reason}",
+                SettingsFile.Name,
+                fault.Message
+            );
         }
     }
 

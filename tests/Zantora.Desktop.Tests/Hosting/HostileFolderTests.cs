@@ -4,6 +4,7 @@ using Zantora.Platform.Analytics;
 using Zantora.Platform.GamesService;
 using Zantora.Platform.Notifications;
 using Zantora.Platform.Preferences;
+using Zantora.Platform.Settings;
 using Zantora.Platform.Storage;
 
 namespace Zantora.Desktop.Tests.Hosting;
@@ -52,6 +53,7 @@ public sealed class HostileFolderTests : IDisposable
             LocalNotifications.FileName,
             AnalyticsFile.Name,
             LocalGamesService.FileName,
+            SettingsFile.Name,
             "game.log",
         ];
         foreach (var name in names)
