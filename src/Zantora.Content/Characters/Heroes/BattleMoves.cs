@@ -8,6 +8,9 @@ public sealed class BattleMoves(HeroLook look)
 {
     private const float RunningLean = 11;
 
+    /// <summary>How long a shot throws the gun back for.</summary>
+    private const float KickSeconds = 0.13f;
+
     /// <summary>Stands or runs, with the guns on the aim.</summary>
     public void Move(Puppet puppet) => Aim(puppet, look.Gait.Walk(puppet));
 
@@ -265,8 +268,6 @@ public sealed class BattleMoves(HeroLook look)
             puppet.Foot(side, (0.15f * strike, 0, 0.2f * strike * side.Sign()), (0, 0, 0));
         }
     }
-
-    private const float KickSeconds = 0.13f;
 
     /// <summary>Up at once, and slowly down.</summary>
     private static float Jolt(float t) => Curves.At(t, (0, 0), (0.16f, 1, Ease.Out), (1, 0));
