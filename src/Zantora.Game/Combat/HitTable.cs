@@ -23,6 +23,9 @@ public readonly record struct HitTable(int Tnt, int? Bullet = null, int? Blast =
     /// <summary>Whether a hit uses the shot up: a gadget leaves bullets and blasts to go on as they would.</summary>
     public bool SpendsShots { get; init; } = true;
 
+    /// <summary>Whether the arena's hazards hurt it as they hurt a hero: a dead zone, and a damage volume.</summary>
+    public bool FeelsHazards { get; init; }
+
     /// <summary>Spends a bullet, and gives its damage. Anything else that strikes does none.</summary>
     public int Take(Collision collision)
     {
@@ -37,7 +40,13 @@ public readonly record struct HitTable(int Tnt, int? Bullet = null, int? Blast =
     public int Take(Collider trigger)
     {
         if (trigger.Tag != Tags.Rocket)
-            return trigger.Tag == Tags.Tnt ? Tnt : 0;
+            return trigger.Tag switch
+            {
+                Tags.Tnt => Tnt,
+                Tags.DeadZone when FeelsHazards => HazardDamage.DeadZone,
+                Tags.DamageTrigger when FeelsHazards => trigger.Self.Get<DamageTrigger>().damage,
+                _ => 0,
+            };
         if (LetsOwnBlastsBy && trigger.Self.Get<TargetOwner>().AiId == OwnSide)
             return 0;
         if (SpendsShots)

@@ -17,7 +17,11 @@ public sealed class CFriend : Component, ICollisionListener, ITriggerListener
     private const float TurnRate = 10;
     private const float SidestepSpeed = 4;
 
-    private static readonly HitTable Hits = new(HazardDamage.Tnt) { OwnSide = Sides.Player };
+    private static readonly HitTable Hits = new(HazardDamage.Tnt)
+    {
+        OwnSide = Sides.Player,
+        FeelsHazards = true,
+    };
 
     private readonly List<Collider> inRange = [];
     private Vector3 firstPosition;
@@ -54,16 +58,8 @@ public sealed class CFriend : Component, ICollisionListener, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!_canControl)
-            return;
-        TakeDamage(
-            other.Tag switch
-            {
-                Tags.DeadZone => HazardDamage.DeadZone,
-                Tags.DamageTrigger => other.Self.Get<DamageTrigger>().damage,
-                _ => Hits.Take(other),
-            }
-        );
+        if (_canControl)
+            TakeDamage(Hits.Take(other));
     }
 
     public void TakeDamage(int amount)
