@@ -92,7 +92,9 @@ public sealed class Autopilot
         return Eyes.NearestEnemy is { } unseen ? Seek(unseen) : Vector3.Zero;
     }
 
-    /// <summary>Follows the sound of an enemy out of sight, and where that way ends, looks for a clear line.</summary>
+    /// <summary>
+    /// Follows the sound of an enemy out of sight, and where that way ends, or leads no nearer, looks for a clear line.
+    /// </summary>
     private Vector3 Seek(Collider unseen)
     {
         lookout.Keep(unseen);
@@ -104,7 +106,7 @@ public sealed class Autopilot
         if (lookout.Spot is { } spot)
             return legs.Toward(spot);
         var way = legs.Toward(unseen.Self.Position);
-        if (way == Vector3.Zero)
+        if (way == Vector3.Zero || legs.HasStalled)
         {
             gaze = unseen.Self.Position - hero.Self.Position;
             lookout.Choose(unseen);

@@ -13,6 +13,10 @@ public sealed class Legs(HumanHero hero, RandomStream random)
     private const int TicksToSnag = 45;
     private const float SecondsToSidestep = 0.35f;
 
+    // Walking and yet coming no nearer, as when a fan blows it back along its path, it tries another line.
+    private const float SecondsWithoutGain = 6;
+    private const float SecondsOffTheLine = 1.5f;
+
     private readonly NavPath path = new();
     private int corner;
     private double nextPlan;
@@ -22,13 +26,18 @@ public sealed class Legs(HumanHero hero, RandomStream random)
     private Vector3 lastProgressAt;
     private int ticksWithoutProgress;
     private (Vector3 Way, double Until) sidestep;
+    private (Vector3 Goal, float Nearest, double Since) gain;
 
     private Vector3 Position => hero.Self.Position;
     private NavigationSystem Navigation => hero.World.Navigation;
 
+    /// <summary>Whether the last step toward a goal found that it has been coming no nearer for a while.</summary>
+    public bool HasStalled { get; private set; }
+
     /// <summary>A level unit vector, or zero at the end of the way.</summary>
     public Vector3 Toward(Vector3 goal)
     {
+        HasStalled = false;
         if (hero.Now >= nextPlan && hero.Now >= crossingEndsAt && !hero.Motor.inJump)
         {
             Navigation.FindPath(Position, goal, path);
@@ -42,7 +51,7 @@ public sealed class Legs(HumanHero hero, RandomStream random)
             var next = path.Corners[corner];
             var line = (next.Position - Position).Flat();
             if (line.Length() > CornerReach)
-                return Unsnagged(line.Direction());
+                return Unsnagged(line.Direction(), goal);
 
             // Halfway over a link there is no ground to plan from.
             crossingEndsAt = next.Link is null ? 0 : hero.Now + LongestCrossing;
@@ -69,7 +78,7 @@ public sealed class Legs(HumanHero hero, RandomStream random)
     }
 
     /// <summary>Steps aside after pushing against something for a while, such as the flank of a stair.</summary>
-    private Vector3 Unsnagged(Vector3 way)
+    private Vector3 Unsnagged(Vector3 way, Vector3 goal)
     {
         if (Position.DistanceTo(lastProgressAt) > 1)
             (lastProgressAt, ticksWithoutProgress) = (Position, 0);
@@ -78,6 +87,18 @@ public sealed class Legs(HumanHero hero, RandomStream random)
             var aside = way.Turned(Rotations.FromAngles(yaw: random.Range(70f, 290f)));
             if (HasRoom(aside))
                 (sidestep, ticksWithoutProgress) = ((aside, hero.Now + SecondsToSidestep), 0);
+        }
+
+        var distance = Position.DistanceTo(goal);
+        if (goal.DistanceTo(gain.Goal) > CornerReach || distance < gain.Nearest - 1)
+            gain = (goal, distance, hero.Now);
+        else if (hero.Now > gain.Since + SecondsWithoutGain)
+        {
+            HasStalled = true;
+            var aside = Vector3.Cross(Vector3.UnitY, way) * (random.OneIn(2) ? 1 : -1);
+            if (HasRoom(aside))
+                sidestep = (aside, hero.Now + SecondsOffTheLine);
+            gain = (goal, distance, hero.Now);
         }
         return hero.Now < sidestep.Until ? sidestep.Way : way;
     }

@@ -17,6 +17,7 @@ public sealed class Lookout(HumanHero hero, Eyes eyes, RandomStream random)
     private const float Arrival = 2;
     private const float SecondsToLook = 2;
 
+    private readonly List<Vector3> triedSpots = [];
     private Collider? enemy;
     private double lookingSince = double.MaxValue;
 
@@ -32,13 +33,20 @@ public sealed class Lookout(HumanHero hero, Eyes eyes, RandomStream random)
     public void Keep(Collider unseen)
     {
         if (unseen != enemy)
+        {
             Forget();
+            triedSpots.Clear();
+        }
         enemy = unseen;
         if (!IsReached)
             return;
         lookingSince = Math.Min(lookingSince, hero.Now);
         if (hero.Now > lookingSince + SecondsToLook)
+        {
+            // It saw nothing from there after all, so it looks elsewhere next.
+            triedSpots.Add(Spot!.Value);
             Forget();
+        }
     }
 
     public void Forget() => (Spot, lookingSince) = (null, double.MaxValue);
@@ -52,17 +60,38 @@ public sealed class Lookout(HumanHero hero, Eyes eyes, RandomStream random)
         for (var turn = 0; turn < Bearings; turn++)
             if (
                 Reachable(here, Groundwork.Bearing((first + turn) * 360f / Bearings), reach) is { } place
+                && place.DistanceTo(here) > Arrival
+                && !triedSpots.Exists(tried => tried.DistanceTo(place) < Stride)
                 && eyes.CanHitFrom(place, unseen)
             )
             {
                 Spot = place;
                 return;
             }
-        Spot = Reachable(here, Groundwork.Bearing(random.Range(0f, 360f)), 2 * Stride);
+
+        // Nowhere near has a clear line: it walks a little way along whatever ground there is, as on a causeway,
+        // and looks again from there.
+        for (var turn = 0; turn < Bearings; turn++)
+            if (
+                Reachable(
+                    here,
+                    Groundwork.Bearing((first + turn) * 360f / Bearings),
+                    2 * Stride,
+                    snap: Stride
+                )
+                    is { } place
+                && place.DistanceTo(here) > Arrival
+                && !triedSpots.Exists(tried => tried.DistanceTo(place) < Stride)
+            )
+            {
+                Spot = place;
+                return;
+            }
+        triedSpots.Clear();
     }
 
-    private Vector3? Reachable(Vector3 here, Vector3 bearing, float reach) =>
-        Navigation.Nearest(here + bearing * reach, within: 1.5f) is { } place
+    private Vector3? Reachable(Vector3 here, Vector3 bearing, float reach, float snap = 1.5f) =>
+        Navigation.Nearest(here + bearing * reach, within: snap) is { } place
         && Navigation.CanReach(here, place)
             ? place
             : null;
