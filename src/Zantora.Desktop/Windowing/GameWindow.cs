@@ -25,6 +25,10 @@ public sealed unsafe class GameWindow : IDisposable
         // Fingers and the mouse stay apart, and the click that brings the window forward counts.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+
+        // Under X with no Wayland session, trying Wayland first only prints its complaint about the runtime folder.
+        if (IsPlainX())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Missing("a display");
         if (!isHidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -54,6 +58,11 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public GL Gl { get; }
+
+    private static bool IsPlainX() =>
+        Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER") is null
+        && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null
+        && Environment.GetEnvironmentVariable("DISPLAY") is not null;
 
     /// <summary>The drawable size, which on a high-density screen is more than the window's size in points.</summary>
     public (int Width, int Height) PixelSize
