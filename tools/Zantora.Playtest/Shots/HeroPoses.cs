@@ -119,7 +119,7 @@ public static class HeroPoses
     }
 
     /// <summary>As the hero's weapons show a flash: at the point, turned with the hero and carried by the point.</summary>
-    private static void Flash(HeroRig rig, Template flash, SceneObject at)
+    public static void Flash(HeroRig rig, Template flash, SceneObject at)
     {
         var root = rig.Animator.Self;
         rig.Animator.Pose();

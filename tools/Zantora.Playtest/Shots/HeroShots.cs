@@ -1,6 +1,7 @@
 using Zantora.Content.Characters.Heroes;
 using Zantora.Content.Characters.Rigging;
 using Zantora.Content.Tables;
+using Zantora.Content.Weapons;
 using Zantora.Engine.Animation;
 using Zantora.Engine.Graphics;
 using Zantora.Game.Names;
@@ -88,14 +89,26 @@ public static class HeroShots
         shoot.TakeFrom(name, from: new(0, 5, 26), lookingAt: new(0, 2.6f, 0), fieldOfView: 19);
     }
 
+    /// <summary>From the follow camera's place, in one of the arenas: the hero firing at a rival who fires back.</summary>
     private static void OverTheShoulder(Shoot shoot, int number, HeroEntry hero)
     {
-        var world = PhotoStage.Open(shoot);
-        Stand(world, default, yaw: 180, root => HeroFigure.Dress(root, number));
-        Stand(world, new(-4, 0, -40), yaw: 0, root => HeroFigure.Dress(root, number, outline: Colour.Red));
-        world.RunFor(0.5);
-        var eye = Side.Left.Mirror(hero.CameraOffset);
-        shoot.TakeFrom($"{hero.Name}-in-play", eye, lookingAt: eye - Vector3.UnitZ, fieldOfView: 34);
+        var stage = ArenaStage.All[number % ArenaStage.All.Count];
+        Xyz target = (3, 0, 28);
+        var set = new StageSet(shoot, stage, number, target);
+        var (shooter, struck) = ((number + 3) % HeroTable.All.Count, (number + 6) % HeroTable.All.Count);
+        var rival = set.Foe(shooter, target);
+        var other = set.Foe(struck, (-8, 0, 22));
+        set.Hero.Animator.SetBool(AnimatorNames.Shoot, true);
+        rival.Animator.SetBool(AnimatorNames.Shoot, true);
+        set.Run(0.3f);
+        set.FireGun(at: StageSet.ChestOf(other));
+        set.FireGun(rival, HeroTable.All[shooter], at: set.HeroChest);
+        set.Spawn(Flashes.Impact, StageSet.ChestOf(other), towards: set.HeroChest);
+        other.Animator.SetTrigger(AnimatorNames.Hit);
+        set.Run(0.06f);
+        // The follow camera sits over the right shoulder; the table gives it for a hero facing -z.
+        var eye = Side.Left.Mirror(hero.CameraOffset) * new Vector3(-1, 1, -1);
+        stage.TakeFrom(shoot, $"{hero.Name}-in-play", eye, eye + Vector3.UnitZ);
     }
 
     private static void Pictures(Shoot shoot)
