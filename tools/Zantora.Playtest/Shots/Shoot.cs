@@ -1,4 +1,5 @@
 using Zantora.Content;
+using Zantora.Content.Characters.Heroes;
 using Zantora.Engine.Graphics;
 using Zantora.Engine.Physics;
 using Zantora.Engine.Ui;
@@ -101,8 +102,19 @@ public sealed class Shoot(
         foreach (var viewpoint in Every<Viewpoint>())
         {
             var place = viewpoint.Self;
+            var figure = viewpoint.Figure is { } stand ? StandIn(stand.At, stand.Yaw) : null;
             TakeFrom(place.Name, place.Position, place.Position + place.Forward, viewpoint.FieldOfView);
+            figure?.Remove();
         }
+    }
+
+    /// <summary>The hero that plays this scene for the pictures, posed for one of them and taken away after.</summary>
+    private SceneObject StandIn(Vector3 at, float yaw)
+    {
+        var root = World.Spawn("Stand-in", at);
+        root.Rotation = Rotations.FromAngles(yaw: yaw);
+        HeroFigure.Dress(root, PlayShots.PlanFor(scene, seed).Hero).Animator.Pose();
+        return root;
     }
 
     public void Dispose() => world?.Dispose();

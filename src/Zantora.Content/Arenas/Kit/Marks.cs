@@ -57,9 +57,23 @@ public static class Marks
             map.Layout.Bounds = map.Layout.Bounds.Including(area.Transformed(pose));
         }
 
-        /// <summary>A place to take a screenshot from.</summary>
-        public void View(string name, Xyz from, Xyz lookingAt, float fieldOfView = 45) =>
-            Viewpoint.AddTo(map.Layout.Self, name, map.ToWorld(from), map.ToWorld(lookingAt), fieldOfView);
+        /// <summary>A place to take a screenshot from, with a hero standing at <paramref name="figure"/> if given.</summary>
+        public void View(
+            string name,
+            Xyz from,
+            Xyz lookingAt,
+            float fieldOfView = 45,
+            Xyz? figure = null,
+            float figureYaw = 0
+        ) =>
+            Viewpoint.AddTo(
+                map.Layout.Self,
+                name,
+                map.ToWorld(from),
+                map.ToWorld(lookingAt),
+                fieldOfView,
+                figure is { } at ? (map.ToWorld(at), map.ToWorldYaw(figureYaw)) : null
+            );
 
         /// <summary>A screenshot of what a player standing here would see.</summary>
         public void PlayerView(string name, Xyz at, float yaw) =>

@@ -41,7 +41,13 @@ public static class EndOfTheLine
         Surroundings(map.Backdrop);
         map.PlayArea((-20, 0, 20), size: (190, 450));
         map.View("overview", from: (190, 170, -90), lookingAt: (0, 0, 40));
-        map.PlayerView("wreck", at: (-70, 0, -176), yaw: 40);
+        map.View(
+            "wreck",
+            from: (-44, 15, -190),
+            lookingAt: (-62, 5, -128),
+            figure: (-56, 0, -166),
+            figureYaw: 10
+        );
         map.PlayerView("sidings", at: (-2, 0, -76), yaw: 10);
         map.PlayerView("coaling", at: (0, 0, 14), yaw: 0);
         map.PlayerView("roundhouse", at: (0, 0, 116), yaw: 0);

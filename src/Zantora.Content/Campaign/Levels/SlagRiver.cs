@@ -38,8 +38,21 @@ public static class SlagRiver
         map.View("overview", from: (150, 150, -30), lookingAt: (0, 0, 150));
         map.PlayerView("wharf", at: (10, 0, -24), yaw: -5);
         map.PlayerView("stones", at: (-28, 0, 38), yaw: -8);
-        map.PlayerView("carousel", at: (-30, 0, 186), yaw: 80);
-        map.PlayerView("leap", at: (104, 0, 240), yaw: -30);
+        map.View(
+            "carousel",
+            from: (-56, 14, 188),
+            lookingAt: (14, 0, 184),
+            fieldOfView: 40,
+            figure: (-30, 0, 186),
+            figureYaw: 90
+        );
+        map.View(
+            "leap",
+            from: (135, 12, 228),
+            lookingAt: (90, 8, 262),
+            figure: (103, 0, 237),
+            figureYaw: -30
+        );
         map.PlayerView("dam", at: (70, Crest, 280), yaw: -50);
 
         var wharfGate = map.Gate((-30, 0, 22), width: 14);

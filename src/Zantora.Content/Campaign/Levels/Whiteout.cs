@@ -48,7 +48,13 @@ public static class Whiteout
         SignalPost(map);
         map.PlayArea((-24, 0, -46), size: (280, 380));
         map.View("overview", from: (60, 60, -50), lookingAt: (0, 0, 40));
-        map.PlayerView("tarn", at: (-128, 0, -200), yaw: 40);
+        map.View(
+            "tarn",
+            from: (-108, 10, -222),
+            lookingAt: (-138, 2, -180),
+            figure: (-122, 0, -198),
+            figureYaw: 330
+        );
         map.PlayerView("canyon", at: (-70, 0, -152), yaw: 75);
         map.PlayerView("gate", at: (8, 0, -96), yaw: -5);
         map.PlayerView("post", at: (0, 0, -10), yaw: 0);
