@@ -67,6 +67,23 @@ public sealed class LevelTests
     }
 
     [Theory]
+    [InlineData(8, 7, 2)] // between a crucible and the crown's rail, after a fight
+    [InlineData(11, 1, 3)] // in the narrowing gap between an obelisk and the edge of the floe
+    public void AHeroInANookTooTightForTheGroundPlanWalksBackOutOfIt(int level, int hero, int seed)
+    {
+        var report = Playthrough.InMemory(
+            new RunPlan(SceneNames.CampaignMap(level))
+            {
+                Seed = seed,
+                Hero = hero,
+                Level = 20,
+                IsSturdy = true,
+            }
+        );
+        Assert.Equal(("won", 0), (report.Outcome, report.Errors));
+    }
+
+    [Theory]
     [MemberData(nameof(Levels))]
     public void DyingAtEveryCheckpointAboardEveryPlatformAndInADeadZoneLeavesALevelThatCanBeWon(string level)
     {

@@ -17,6 +17,15 @@ public sealed class Legs(HumanHero hero, RandomStream random)
     private const float SecondsWithoutGain = 6;
     private const float SecondsOffTheLine = 1.5f;
 
+    // A pause longer than this, as for a fight, starts the count of time without gain again.
+    private const float LongestPause = 0.25f;
+
+    // A nook too tight for the ground plan, such as between a prop and a wall, is left the way it came in; where it
+    // has dropped in from above, toward the nearest ground.
+    private const float OnGround = 3;
+    private const float FarthestFromGround = 12;
+    private const float StepHeight = 1;
+
     private readonly NavPath path = new();
     private int corner;
     private double nextPlan;
@@ -27,6 +36,8 @@ public sealed class Legs(HumanHero hero, RandomStream random)
     private int ticksWithoutProgress;
     private (Vector3 Way, double Until) sidestep;
     private (Vector3 Goal, float Nearest, double Since) gain;
+    private double lastUnsnagged;
+    private Vector3? footing;
 
     private Vector3 Position => hero.Self.Position;
     private NavigationSystem Navigation => hero.World.Navigation;
@@ -42,6 +53,7 @@ public sealed class Legs(HumanHero hero, RandomStream random)
         {
             Navigation.FindPath(Position, goal, path);
             (corner, nextPlan) = (0, hero.Now + SecondsBetweenPlans);
+            NoteFooting();
         }
         if (hero.Motor.inJump)
             (nextPlan, crossingEndsAt) = (0, 0);
@@ -56,7 +68,9 @@ public sealed class Legs(HumanHero hero, RandomStream random)
             // Halfway over a link there is no ground to plan from.
             crossingEndsAt = next.Link is null ? 0 : hero.Now + LongestCrossing;
         }
-        return Vector3.Zero;
+
+        // No path starts where no ground is near.
+        return path.Corners.Count == 0 ? BackToGround() : Vector3.Zero;
     }
 
     /// <summary>Circles an enemy at a distance, changing sides now and then and keeping to walkable ground.</summary>
@@ -73,7 +87,10 @@ public sealed class Legs(HumanHero hero, RandomStream random)
                 [approach + side * sideways, side * sideways, -side * sideways, approach]
         )
             if (HasRoom(way))
+            {
+                footing = Position;
                 return way.Direction();
+            }
         return Vector3.Zero;
     }
 
@@ -85,12 +102,16 @@ public sealed class Legs(HumanHero hero, RandomStream random)
         if (++ticksWithoutProgress > TicksToSnag)
         {
             var aside = way.Turned(Rotations.FromAngles(yaw: random.Range(70f, 290f)));
-            if (HasRoom(aside))
+            if (!HasRoom(aside))
+                aside = BackToGround();
+            if (aside != Vector3.Zero)
                 (sidestep, ticksWithoutProgress) = ((aside, hero.Now + SecondsToSidestep), 0);
         }
 
         var distance = Position.DistanceTo(goal);
-        if (goal.DistanceTo(gain.Goal) > CornerReach || distance < gain.Nearest - 1)
+        var hasPaused = hero.Now > lastUnsnagged + LongestPause;
+        lastUnsnagged = hero.Now;
+        if (hasPaused || goal.DistanceTo(gain.Goal) > CornerReach || distance < gain.Nearest - 1)
             gain = (goal, distance, hero.Now);
         else if (hero.Now > gain.Since + SecondsWithoutGain)
         {
@@ -103,7 +124,31 @@ public sealed class Legs(HumanHero hero, RandomStream random)
         return hero.Now < sidestep.Until ? sidestep.Way : way;
     }
 
+    private bool IsOnGround => Navigation.Nearest(Position, within: OnGround) is not null;
+
+    // Asking the ground plan may rebuild it, which the bots would feel, so this is asked only just after another
+    // question in the same step.
+    private void NoteFooting()
+    {
+        if (IsOnGround)
+            footing = Position;
+    }
+
+    /// <summary>The straight way back onto walkable ground, or zero if it stands on it or is nowhere near.</summary>
+    private Vector3 BackToGround()
+    {
+        if (IsOnGround)
+            return Vector3.Zero;
+        var ground =
+            footing is { } last
+            && MathF.Abs(last.Y - Position.Y) < StepHeight
+            && last.DistanceTo(Position) < FarthestFromGround
+                ? last
+                : Navigation.Nearest(Position, within: FarthestFromGround);
+        return ground is { } place ? (place - Position).Flat().Direction() : Vector3.Zero;
+    }
+
     private bool HasRoom(Vector3 way) =>
-        Navigation.Nearest(Position, within: 3) is { } here
+        Navigation.Nearest(Position, within: OnGround) is { } here
         && Navigation.CanWalkStraight(here, here + way.Direction() * RoomToStep);
 }
