@@ -54,6 +54,7 @@ public static class CreatureShots
             Sheet(shoot, subject);
             Poses(shoot, subject);
         }
+        Mechs(shoot);
         FullHorde(shoot);
         BossFight(shoot);
 
@@ -66,6 +67,29 @@ public static class CreatureShots
             );
         world.RunFor(2.95);
         shoot.TakeFrom("props", from: new(0, 14, 70), lookingAt: new(0, 8, 0), fieldOfView: 32);
+    }
+
+    /// <summary>Each front's mech side by side, so that no two read as the same foe.</summary>
+    private static void Mechs(Shoot shoot)
+    {
+        const float Gap = 12;
+        MechLook[] looks =
+        [
+            MechLook.Harbour,
+            MechLook.Raider,
+            MechLook.Foundry,
+            MechLook.Frost,
+            MechLook.Array,
+            MechLook.Core,
+        ];
+        var world = PhotoStage.Open(shoot);
+        foreach (var (index, look) in looks.Index())
+        {
+            var subject = new Subject(MachineTemplates.MechOf(look), Height: 13, Trigger: null, Moments: []);
+            Stand(world, subject, x: Gap * ((looks.Length - 1) / 2f - index), yaw: -25);
+        }
+        world.RunFor(0.5);
+        shoot.TakeFrom("mechs", from: new(0, 14, 70), lookingAt: new(0, 6, 0), fieldOfView: 34);
     }
 
     private static void FullHorde(Shoot shoot)

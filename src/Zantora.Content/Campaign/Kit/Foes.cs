@@ -25,7 +25,9 @@ public static class Foes
     /// <summary>Appears in the air, and flies to the hero through whatever is in between.</summary>
     public static Foe Drone(Xyz at) => new(MachineTemplates.Drone, at);
 
-    public static Foe Mech(Xyz at) => new(MachineTemplates.Mech, at);
+    /// <summary>In the harbour's paint unless the level's front gives its own.</summary>
+    public static Foe Mech(Xyz at, MechLook? look = null) =>
+        new(look is null ? MachineTemplates.Mech : MachineTemplates.MechOf(look), at);
 
     /// <summary>Given points in the sky, each of its punches drops a bomb from one.</summary>
     public static Foe Boss(Xyz at, params Xyz[] bombs) =>

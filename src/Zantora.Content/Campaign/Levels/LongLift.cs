@@ -200,7 +200,9 @@ public static class LongLift
                 escort.Wait(1.5f).Battle("The Furnace Master").Wait(10).Supply((-34, Crown, 42))
             )
             .Fight(
-                Mech((0, Crown, 76)).ByLift(width: 13).Tuned<Mec>(mech => mech.health = 1800),
+                Mech((0, Crown, 76), MechLook.Foundry)
+                    .ByLift(width: 13)
+                    .Tuned<Mec>(mech => mech.health = 1800),
                 Veteran((-34, Crown, 100)).After(9),
                 Robot((34, Crown, 100)).After(3),
                 Spider((34, Crown, 100)).After(6)

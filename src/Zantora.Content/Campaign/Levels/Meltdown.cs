@@ -178,7 +178,7 @@ public static class Meltdown
             .Alarm("A mech holds the mill. Break through!")
             .Supply((100, 0, -16))
             .Fight(
-                Mech((112, 0, 46)).ByLift(width: 13).Tuned<Mec>(mech => mech.health = 1200),
+                Mech((112, 0, 46), MechLook.Foundry).ByLift(width: 13).Tuned<Mec>(mech => mech.health = 1200),
                 Robot((84, 0, 62)).After(5),
                 Robot((140, 0, 62)),
                 Veteran((112, 0, 64)).After(3)
@@ -204,7 +204,10 @@ public static class Meltdown
             .Alarm("One more mech between you and the shuttle")
             .Supply((-62, 0, 120))
             .Fight(
-                Mech((-112, 0, 84)).Facing(70).ByLift(width: 13).Tuned<Mec>(mech => mech.health = 1500),
+                Mech((-112, 0, 84), MechLook.Foundry)
+                    .Facing(70)
+                    .ByLift(width: 13)
+                    .Tuned<Mec>(mech => mech.health = 1500),
                 Veteran((-138, 0, 126)).After(5),
                 Spider((-66, 0, 52)).After(5)
             )

@@ -246,7 +246,9 @@ public static class NightTrain
             )
             .Meanwhile(warning => warning.Wait(3.6f).Battle("The engine's guard"))
             .Fight(
-                Mech((0, 0, GunCar + 22)).ByLift(width: 13).Tuned<Mec>(mech => mech.health = 2000),
+                Mech((0, 0, GunCar + 22), MechLook.Raider)
+                    .ByLift(width: 13)
+                    .Tuned<Mec>(mech => mech.health = 2000),
                 Spider((-11, 0, GunCar + 26)).After(9),
                 Spider((11, 0, GunCar + 26)).After(2),
                 Veteran((0, 0, GunCar + 26)).After(4),

@@ -176,7 +176,9 @@ public static class SlagRiver
             .Wait(1.5f)
             .Alarm("The sluice keeper is coming up")
             .Fight(
-                Mech((20, Crest, 316)).ByLift(width: 13).Tuned<Mec>(mech => mech.health = 1300),
+                Mech((20, Crest, 316), MechLook.Foundry)
+                    .ByLift(width: 13)
+                    .Tuned<Mec>(mech => mech.health = 1300),
                 Robot((84, Crest, 300)).After(8),
                 Veteran((-44, Crest, 300))
             )

@@ -207,7 +207,7 @@ public static class TheArray
             .Checkpoint(Mill.Moved(x: -40), yaw: 90)
             .Alarm("A mech guards the last relay")
             .Fight(
-                Mech(Mill.Moved(20, 0, 26))
+                Mech(Mill.Moved(20, 0, 26), MechLook.Array)
                     .Facing(240)
                     .ByLift(width: 13)
                     .Tuned<Mec>(mech => mech.health = 1100),

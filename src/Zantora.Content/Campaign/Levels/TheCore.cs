@@ -100,7 +100,7 @@ public static class TheCore
             .Open(gate)
             .Alarm("The gate has a keeper")
             .Fight(
-                Mech((0, 0, 54)).After(1).ByLift(width: 13),
+                Mech((0, 0, 54), MechLook.Core).After(1).ByLift(width: 13),
                 Spider((0, 0, 80)).After(5),
                 Spider((4, 0, 80))
             )
@@ -183,7 +183,7 @@ public static class TheCore
             .Fight(
                 Veteran((-40, 0, 348)).After(1).ByLift(),
                 Veteran((40, 0, 348)).ByLift(),
-                Mech((0, 0, 344)).After(3).Tuned<Mec>(mech => mech.health = 600),
+                Mech((0, 0, 344), MechLook.Core).After(3).Tuned<Mec>(mech => mech.health = 600),
                 Robot((-54, 0, 300)).After(1),
                 Robot((54, 0, 300)),
                 Drone((0, 40, 400)).After(2)

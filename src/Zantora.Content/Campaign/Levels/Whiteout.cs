@@ -1,6 +1,7 @@
 using Zantora.Content.Arenas.Kit;
 using Zantora.Content.Arenas.Surfaces;
 using Zantora.Content.Campaign.Kit;
+using Zantora.Content.Characters.Machines;
 using Zantora.Content.Props;
 using Zantora.Engine.Graphics;
 using Zantora.Game.Modes.Campaign;
@@ -196,8 +197,8 @@ public static class Whiteout
             .Send(Veteran(West).After(6), Shooter(North).After(8), Veteran(East).After(8))
             .Defend(
                 sergeant,
-                Mech(North).To((0, 0, 88)),
-                Mech(East).To((52, 0, 36)).After(12),
+                Mech(North, MechLook.Frost).To((0, 0, 88)),
+                Mech(East, MechLook.Frost).To((52, 0, 36)).After(12),
                 Robot(West),
                 Robot(North).After(2),
                 Spider(West).After(5),

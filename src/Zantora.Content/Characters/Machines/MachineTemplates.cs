@@ -70,7 +70,10 @@ public static class MachineTemplates
     public static Template Spider { get; } = new("Spider", FurnishSpider);
 
     /// <summary>Stands 12 tall and 9 wide, at its spawner's post or its own destination.</summary>
-    public static Template Mech { get; } = new("Mech", FurnishMech);
+    public static Template Mech { get; } = MechOf(MechLook.Harbour);
+
+    /// <summary>The mech in another front's paint and fittings; it fights the same.</summary>
+    public static Template MechOf(MechLook look) => new("Mech", root => FurnishMech(root, look));
 
     /// <summary>Stands 20 tall and 16 wide. Its flames reach 45, its quake 36, and its fireballs any distance.</summary>
     public static Template Boss { get; } = new("Boss", FurnishBoss);
@@ -190,7 +193,7 @@ public static class MachineTemplates
         );
     }
 
-    private static void FurnishMech(SceneObject root)
+    private static void FurnishMech(SceneObject root, MechLook look)
     {
         var head = root.AddChild("Gaze");
         root.Add(
@@ -213,7 +216,7 @@ public static class MachineTemplates
             WaitForShoot = MechFigure.SpinUpSeconds,
             DieSnd = MachineSounds.MechDeath,
         };
-        AddHeavy(root, mech, MechFigure.Figure, radius: 3.8f, height: 12.5f, MechDeath);
+        AddHeavy(root, mech, MechFigure.Of(look), radius: 3.8f, height: 12.5f, MechDeath);
     }
 
     private static void FurnishBoss(SceneObject root)

@@ -18,12 +18,7 @@ internal static class MechFigure
     private const float BurstSeconds = 1.3f;
     private const float GunLength = 2.35f;
 
-    private static readonly Livery Livery = Livery.Hex(
-        main: 0xD92638,
-        second: 0x596180,
-        accent: 0xFFB412,
-        light: 0xFFB020
-    );
+    private static readonly Dictionary<MechLook, CreatureFigure> Figures = [];
     private static readonly Biped Frame = new(
         new()
         {
@@ -59,8 +54,24 @@ internal static class MechFigure
             GunLength * Size
         );
 
-    public static CreatureFigure Figure { get; } =
-        Frame.Figure("Mech", Model, Walk, Frame.Act(AnimatorNames.Creature.Shoot, BurstSeconds, Fire)) with
+    /// <summary>One figure a look, made when first asked for.</summary>
+    public static CreatureFigure Of(MechLook look)
+    {
+        lock (Figures)
+        {
+            if (!Figures.TryGetValue(look, out var figure))
+                Figures[look] = figure = Build(look);
+            return figure;
+        }
+    }
+
+    private static CreatureFigure Build(MechLook look) =>
+        Frame.Figure(
+            "Mech",
+            body => Model(body, look),
+            Walk,
+            Frame.Act(AnimatorNames.Creature.Shoot, BurstSeconds, Fire)
+        ) with
         {
             Pieces =
             [
@@ -92,24 +103,110 @@ internal static class MechFigure
         puppet.Nudge(Bone.Mount, (0, 0, -0.7f * Biped.Recoil(puppet, Side.Right)), (0, 0, spin));
     }
 
-    private static void Model(Body body)
+    private static void Model(Body body, MechLook look)
     {
+        var livery = look.Livery;
         // The hull is no trunk, so it is modelled true to size.
-        Hull(new Coats(body.Chest.Scaled(Vector3.One / Frame.Shape.StretchOf(Bone.Chest)), Livery));
-        var gun = new Coats(body.Mount.Turned(pitch: 90), Livery);
-        gun.Dark.Cylinder((0, 1.2, 0), 0.42f, 0.6f, bevel: 0.06f, sides: 8);
-        gun.Steel.Around(6).Cylinder((0.24, 1.8, 0), 0.09f, 1.1f, sides: 5);
-        gun.Accent.Cylinder((0, GunLength - 0.25, 0), 0.39f, 0.16f, sides: 6);
-        gun.Light.Around(6).Disc((0.24, GunLength + 0.01, 0), 0.06f, sides: 5);
+        var hull = new Coats(body.Chest.Scaled(Vector3.One / Frame.Shape.StretchOf(Bone.Chest)), livery);
+        Hull(hull);
+        HullArmour(hull, look.Armour);
+        Gun(new Coats(body.Mount.Turned(pitch: 90), livery), look.Gun);
 
-        var hips = new Coats(body.Hips, Livery);
+        var hips = new Coats(body.Hips, livery);
         hips.Dark.Box((0, -0.1, 0), (0.7, 0.7, 1), bevel: 0.12f);
         hips.Accent.Box((0, -0.2, 0.52), (0.22, 0.6, 0.14), taper: (1.8, 1));
         foreach (var side in body.Both)
         {
-            Rack(new Coats(side.Shoulder, Livery).At((0.35, 0.95, 0), (-8, 0, 0)));
-            Leg(side);
+            var rack = new Coats(side.Shoulder, livery).At((0.35, 0.95, 0), (-8, 0, 0));
+            Rack(rack);
+            RackArmour(rack, look.Armour);
+            Leg(side, livery);
         }
+    }
+
+    /// <summary>Along +y from the mount to the muzzle, which every gun ends at.</summary>
+    private static void Gun(Coats gun, MechGun kind)
+    {
+        switch (kind)
+        {
+            case MechGun.Rotary:
+                gun.Dark.Cylinder((0, 1.2, 0), 0.42f, 0.6f, bevel: 0.06f, sides: 8);
+                gun.Steel.Around(6).Cylinder((0.24, 1.8, 0), 0.09f, 1.1f, sides: 5);
+                gun.Accent.Cylinder((0, GunLength - 0.25, 0), 0.39f, 0.16f, sides: 6);
+                gun.Light.Around(6).Disc((0.24, GunLength + 0.01, 0), 0.06f, sides: 5);
+                break;
+            case MechGun.Twin:
+                gun.Dark.Box((0, 1.2, 0), (1.05, 0.7, 0.62), bevel: 0.1f);
+                gun.Accent.Box((0, 1.2, 0.32), (0.7, 0.4, 0.06));
+                foreach (var mirrored in (Coats[])[gun, gun.Mirrored])
+                {
+                    mirrored.Steel.Cylinder((0.27, 1.85, 0), 0.17f, 1.2f, sides: 8);
+                    mirrored.Dark.Box((0.27, GunLength - 0.17, 0), (0.44, 0.34, 0.44), bevel: 0.05f);
+                    mirrored.Light.Disc((0.27, GunLength + 0.01, 0), 0.11f, sides: 8);
+                }
+                break;
+            case MechGun.Lance:
+                gun.Dark.Cylinder((0, 1.15, 0), 0.46f, 0.5f, bevel: 0.06f, sides: 6);
+                gun.Steel.Box((0, 1.75, 0), (0.3, 1.3, 0.3), bevel: 0.04f);
+                gun.Light.Box((0, 1.75, 0.16), (0.1, 1.1, 0.04));
+                gun.Accent.Row(3, (0, 0.32, 0)).Cylinder((0, 1.4, 0), 0.3f, 0.12f, sides: 6);
+                gun.Mirrored.Main.Box((0.2, GunLength - 0.2, 0), (0.1, 0.45, 0.26), taper: (0.5, 1));
+                gun.Light.Disc((0, GunLength + 0.01, 0), 0.12f, sides: 6);
+                break;
+        }
+    }
+
+    private static void HullArmour(Coats hull, MechArmour armour)
+    {
+        if (armour.HasFlag(MechArmour.Plough))
+        {
+            // A ram plate under the snout with a dark lip, braced back to the hull.
+            var blade = hull.At((0, 0.3, 1.9), (28, 0, 0));
+            blade.Steel.Box(0, (2.1, 0.6, 0.16), bevel: 0.05f, taper: (1, 0.8));
+            blade.Accent.Box((0, -0.3, 0.02), (2.14, 0.12, 0.22), bevel: 0.03f);
+            hull.Mirrored.Dark.Box((0.85, 0.45, 1.65), (0.14, 0.4, 0.6));
+        }
+        if (armour.HasFlag(MechArmour.Mast))
+        {
+            hull.Steel.Cylinder((0.62, 2.9, -1.05), 0.06f, 1.8f, sides: 5);
+            hull.Light.Dome((0.62, 3.8, -1.05), 0.12, sides: 6);
+            hull.Second.Cylinder((-0.6, 2.45, -0.95), 0.08f, 0.7f, sides: 5);
+            hull.Main.Cone((-0.6, 2.95, -0.95), 0.55f, 0.3f, sides: 10, turn: (-140, 0, 0));
+            hull.Light.Disc((-0.6, 2.9, -0.9), 0.1f, sides: 6, turn: (-50, 0, 0));
+        }
+        if (armour.HasFlag(MechArmour.Horns))
+        {
+            hull.Mirrored.Accent.Cone((0.55, 1.95, 1.05), 0.16f, 0.85f, sides: 4, turn: (-40, 0, -20));
+            hull.Mirrored.Steel.Row(3, (0, 0, -0.5))
+                .Cone((0.3, 2.1, 0.2), 0.12f, 0.45f, sides: 4, turn: (-15, 0, -10));
+            hull.Light.Box((0, 1.5, 1.7), (1.2, 0.08, 0.06));
+        }
+        if (armour.HasFlag(MechArmour.Crystals))
+        {
+            // Frost grown on its back, in a cluster that catches the light.
+            hull.Light.Cone((-0.45, 2.1, -0.9), 0.26f, 1.3f, sides: 4, turn: (-20, 0, 20));
+            hull.Light.Cone((-0.1, 2.1, -1.15), 0.2f, 0.9f, sides: 4, turn: (-35, 0, -12));
+            hull.Light.Cone((0.3, 2.05, -1.0), 0.16f, 0.7f, sides: 4, turn: (-25, 0, -30));
+        }
+    }
+
+    private static void RackArmour(Coats rack, MechArmour armour)
+    {
+        if (armour.HasFlag(MechArmour.Pauldrons))
+        {
+            rack.Main.Box((0.08, 0.82, -0.05), (1.4, 0.34, 2.05), bevel: 0.12f, taper: (0.8, 0.9));
+            rack.Light.Box((0.08, 0.66, 1.02), (1.2, 0.08, 0.06));
+            rack.Accent.Box((0.78, 0.55, 0), (0.08, 0.5, 1.7), bevel: 0.02f);
+        }
+        if (armour.HasFlag(MechArmour.Crystals))
+        {
+            rack.Light.Cone((0.1, 0.75, -0.3), 0.3f, 1.4f, sides: 4, turn: (-10, 0, 12));
+            rack.Light.Cone((0.35, 0.7, 0.3), 0.22f, 1f, sides: 4, turn: (15, 0, -18));
+            rack.Light.Cone((-0.2, 0.7, 0.45), 0.16f, 0.7f, sides: 4, turn: (25, 0, 20));
+            rack.Main.Box((0.05, 0.68, 0), (1.1, 0.14, 1.7), bevel: 0.06f);
+        }
+        if (armour.HasFlag(MechArmour.Horns))
+            rack.Accent.Row(3, (0, 0, 0.5)).Cone((0.2, 0.9, -0.5), 0.12f, 0.5f, sides: 4, turn: (0, 0, -25));
     }
 
     private static void Hull(Coats hull)
@@ -148,11 +245,11 @@ internal static class MechFigure
         rack.Light.SidePanel((0.48, -0.1, 0), (0.9, 0.12));
     }
 
-    private static void Leg(Limbs side)
+    private static void Leg(Limbs side, Livery livery)
     {
-        Coats thigh = new(side.Thigh, Livery),
-            shin = new(side.Shin, Livery),
-            foot = new(side.Foot, Livery);
+        Coats thigh = new(side.Thigh, livery),
+            shin = new(side.Shin, livery),
+            foot = new(side.Foot, livery);
         thigh.Main.Box((0.06, -0.33, 0), (0.42, 0.95, 0.45), bevel: 0.08f, taper: (1.2, 1.8));
         thigh.Accent.Box((0.32, -0.1, 0), (0.06, 0.24, 0.38));
         shin.Steel.Box(0, (0.52, 0.26, 0.42), bevel: 0.08f);
