@@ -60,7 +60,7 @@ public static class IceStation
     {
         half.PolarCabin((18, 0, -47.5), yaw: 90, half.Theme.Paints[0]);
         half.PolarCabin((-18, 0, -47.5), yaw: 90, half.Theme.Paints[1].Lighter(0.15f));
-        half.HabitatDome((41, 0, -52), yaw: -60, radius: 14);
+        half.HabitatDome((41, 0, -54), yaw: -60, radius: 14);
         half.Wall((-HalfWidth, 0, -44), (-44, 0, -44), height: 7);
         half.Wall((50, 0, -44), (HalfWidth, 0, -44), height: 7);
         foreach (var x in new[] { 0, -36 })

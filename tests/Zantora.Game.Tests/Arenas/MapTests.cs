@@ -143,6 +143,17 @@ public class MapTests
         bool CanLeave(SceneObject start) => world.Navigation.CanReach(start.Position, bombSites[0]);
     }
 
+    [Fact]
+    public void AHeroWhoStepsOffTheIceShelfIntoTheHollowBehindTheDomeCanWalkBackOut()
+    {
+        using var world = Open(scene => IceStation.Build(scene, Themes.Ice));
+        world.Tick();
+        foreach (var side in (float[])[1, -1])
+            Assert.True(
+                world.Navigation.CanReach(new Vector3(55, 0, -40) * side, new Vector3(0, 0, -22) * side)
+            );
+    }
+
     /// <summary>Drops a hero with its hands off the controls, and waits for it to be thrown and to land.</summary>
     private static Vector3 LandingOfHeroFrom(World world, Vector3 start)
     {
