@@ -21,6 +21,9 @@ public sealed class CloseAimTests : IDisposable
 {
     private const float RobotChest = 3;
 
+    // The middle of the square at the end of the level, far from the allies' posts and with nothing near.
+    private static readonly Vector3 OpenGround = new(0, 0, 262);
+
     // Fire only when told to.
     private readonly World world = new RunPlan(SceneNames.CampaignMap(1)).Start(
         new GameOptions { Prepare = _ => PlainData.SetInt(PlainKeys.AutoFire, 0) }
@@ -59,6 +62,24 @@ public sealed class CloseAimTests : IDisposable
         var before = robot.health;
         FireOnce(withGun: true);
         Assert.True(robot.health < before, "The bullet missed the robot under the crosshair.");
+    }
+
+    [Fact]
+    public void An_enemy_pressed_against_the_heros_gun_side_falls_to_the_gun()
+    {
+        // The aim ray starts beside the hero, on the crosshair's line; an enemy pressed against the hero's right
+        // stands over that point, and a ray that starts inside a body never meets it.
+        Hero.Self.Position = OpenGround;
+        world.RunFor(0.5);
+        var start = Hero.Self.Get<HeroGunner>().AimRay().Origin;
+        var onward = Camera.Main!.Self.Forward.Flat().Direction();
+        var enemy = Dummy.Stand(world, start.Flat() + 0.4f * onward, "Robot", Tags.Enemy);
+        world.Tick();
+        Assert.True(enemy.Self.Get<Collider>().Shape.Contains(Hero.Self.Get<HeroGunner>().AimRay().Origin));
+        Assert.Equal(enemy.Self, UnderTheCrosshair());
+
+        FireOnce(withGun: true);
+        Assert.Contains(enemy.Hits, hit => hit.AiId == Hero.Self.Get<Weapons>().AiId);
     }
 
     [Theory]

@@ -76,11 +76,30 @@ public sealed class HeroGunner : Component
 
     private Aim Sight()
     {
-        var ray = AimRay();
+        var view = Camera.Main!.ViewportRay(Crosshair);
+        var ray = ShortOfHero(view);
+        if (TargetBesideHero(view, ray) is { } beside)
+            return beside;
         return
             World.Physics.Raycast(ray, rules.AimRange, shootLayer, out var hit) && hit.Collider.Self != Self
             ? new Aim(ray, hit.Point, hit.Distance, hit.Collider)
             : new Aim(ray, ray.At(rules.AimRange), rules.AimRange, null);
+    }
+
+    /// <summary>
+    /// An enemy pressed against the hero can stand where the aim ray starts, or nearer the camera still; a ray that
+    /// starts inside it, or past it, never meets it. The camera's own line does, and the crosshair is on it.
+    /// </summary>
+    private Aim? TargetBesideHero(Ray view, Ray ray)
+    {
+        var headStart = Vector3.Distance(view.Origin, ray.Origin);
+        return
+            headStart > 0
+            && World.Physics.Raycast(view, headStart, shootLayer, out var hit)
+            && hit.Collider.Self != Self
+            && rules.IsTarget(hit.Collider.Tag)
+            ? new Aim(view, hit.Point, hit.Distance, hit.Collider)
+            : null;
     }
 
     /// <summary>
