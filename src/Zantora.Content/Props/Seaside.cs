@@ -19,7 +19,8 @@ public static class Seaside
         public void MarketStall(Xyz at, float yaw, Colour stripes) =>
             map.At(at, yaw)
                 .Solid(default, (11, 2.6, 5))
-                .Solid((0, 5, 0), (11, 4, 5))
+                // The awning from its eaves to its ridge: the air between it and the counter is open to shots.
+                .Solid((0, 7.3, 0), (12.6, 1.7, 7.6))
                 .ShadeUnder((12, 6))
                 .Draw(Surface.Planks, model => model.Paint(Timber.Lighter(0.2f)).Block(default, (11, 2.4, 5)))
                 .Draw(model =>

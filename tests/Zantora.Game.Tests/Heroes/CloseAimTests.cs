@@ -111,6 +111,19 @@ public sealed class CloseAimTests : IDisposable
         Assert.Contains(enemy.Hits, hit => hit.AiId == Hero.Self.Get<Weapons>().AiId);
     }
 
+    [Theory]
+    [InlineData(1.5f, "Solid")] // the counter
+    [InlineData(3.5f, null)]
+    [InlineData(6, null)]
+    [InlineData(8.5f, "Solid")] // the awning
+    public void Shots_pass_between_a_market_stalls_counter_and_its_awning(float height, string? met)
+    {
+        // Across the fish market's first stall, from the side where a hero stands against it to fire.
+        var across = new Ray(new Vector3(-8, height, 150), -Vector3.UnitX);
+        var isMet = world.Physics.Raycast(across, 10, Layers.Sight, out var hit);
+        Assert.Equal(met, isMet ? hit.Collider.Self.Name : null);
+    }
+
     private CRobot1 StandingRobot(Vector3 at)
     {
         var robot = world.Spawn(MachineTemplates.Robot, at, Quaternion.Identity);
