@@ -55,6 +55,9 @@ internal readonly struct Sightline
     /// <summary>A floor a little above the soles still counts as the ground under them.</summary>
     private const float GroundAllowance = 0.2f;
 
+    /// <summary>How far under the ground's level a box must lie to be ground throughout, interpolation and all.</summary>
+    private const float GroundMargin = 0.01f;
+
     private readonly Vector3 eye,
         right,
         up,
@@ -106,10 +109,16 @@ internal readonly struct Sightline
         beyond = MathF.Max(followed.Foot.DistanceTo(eye), followed.Top.DistanceTo(eye));
     }
 
-    /// <summary>Whether any of a box might be faded, and so must be drawn to be.</summary>
+    /// <summary>
+    /// Whether any of a box might be faded, and so must be drawn to be. The ground under the hero never is, and a
+    /// floor that reaches under the camera would otherwise be drawn twice, shading every pixel twice.
+    /// </summary>
     public bool Fades(Bounds bounds) =>
-        eye.DistanceTo(bounds.Nearest(eye)) < near + NearFadeDepth
-        || subject is not null && IsInTheWay(bounds);
+        !IsGround(bounds)
+        && (
+            eye.DistanceTo(bounds.Nearest(eye)) < near + NearFadeDepth
+            || subject is not null && IsInTheWay(bounds)
+        );
 
     public void SetUp(ShaderProgram program)
     {
@@ -117,16 +126,14 @@ internal readonly struct Sightline
         var radius = subject?.Radius ?? 1;
         program.Set("sightFoot", new Vector4(subject?.Foot ?? default, radius));
         program.Set("sightTop", new Vector4(subject?.Top ?? default, beyond));
-        program.Set(
-            "sightRamp",
-            new Vector4(
-                near,
-                1 / NearFadeDepth,
-                (subject?.Soles ?? float.MinValue) + GroundAllowance,
-                LeastAlpha
-            )
-        );
+        program.Set("sightRamp", new Vector4(near, 1 / NearFadeDepth, GroundLevel, LeastAlpha));
     }
+
+    /// <summary>Below it, with the eye above, everything is ground; with no hero, nothing is.</summary>
+    private float GroundLevel => (subject?.Soles ?? float.MinValue) + GroundAllowance;
+
+    private bool IsGround(Bounds bounds) =>
+        subject is not null && eye.Y > GroundLevel && bounds.Max.Y < GroundLevel - GroundMargin;
 
     private bool IsInTheWay(Bounds bounds) =>
         ReachesInto(bounds, right - lowest.X * forward)
