@@ -98,7 +98,7 @@ public static class TestYard
             (-6, 0, 30),
             (8, 8, 0)
         );
-        yard.View("bridge", from: (26, 6, -34), lookingAt: (0, 5, 6));
+        yard.View("bridge", from: (40, 12, -50), lookingAt: (2, 3, 4), fieldOfView: 50);
     }
 
     private static SceneObject AddDoor(MapBuilder yard)

@@ -22,6 +22,10 @@ internal static class CreatureKit
     public static readonly Colour HeavyHitColour = new(1.6f, 1.25f, 1.15f);
     public static readonly Colour BarBacking = new(0.25f, 0, 0);
 
+    /// <summary>A friend's bar is green on dark green, as the hero's own gadgets' are, so it never reads as a foe.</summary>
+    public static readonly Colour FriendBacking = new(0.03f, 0.22f, 0.05f);
+    public static readonly Colour FriendBar = new(0.25f, 0.95f, 0.3f);
+
     extension(SceneObject root)
     {
         /// <summary>A figure that can be shot, flashes when it is, and falls to pieces in the end.</summary>

@@ -80,7 +80,7 @@ public static class Allies
             new Vector2(3, 0.4f),
             () => root.Get<CFriend>().HealthFraction
         );
-        bar.Tint(CreatureKit.BarBacking, Colour.Red);
+        bar.Tint(CreatureKit.FriendBacking, CreatureKit.FriendBar);
         root.Add(
             new CFriend
             {

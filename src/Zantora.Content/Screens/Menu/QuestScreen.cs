@@ -13,6 +13,12 @@ internal static class QuestScreen
 {
     private const float StarSize = 30;
 
+    /// <summary>
+    /// Five rows fill the view: its 920 hold the padding of 18 above, five rows with their gaps of 16, and no sliver
+    /// of a sixth, so that at rest no row is cut by its bottom edge.
+    /// </summary>
+    private const float RowHeight = 166;
+
     private static readonly Colour[] Grounds = [Palette.Slate, Palette.Blue, Palette.Violet];
 
     public static QuestPage AddTo(SceneObject page, HomeScreen home)
@@ -29,7 +35,7 @@ internal static class QuestScreen
                 Size = view.Size with { X = 1840 },
             },
             columns: 2,
-            cell: new(880, 150),
+            cell: new(880, RowHeight),
             gap: 16
         );
         list.Self.SlidesIn(y: -80);
