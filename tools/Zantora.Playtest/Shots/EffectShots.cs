@@ -174,7 +174,7 @@ public static class EffectShots
         var foes = new[] { set.Foe(Forge, (-5, 0, 9)), set.Foe(Salvo, (6, 0, 12)) };
         set.Hero.Animator.SetTrigger(AnimatorNames.Ultimate);
         set.Run(0.3f);
-        set.Spawn(SmokeClouds.Item, set.Place((0, 1.5f, 0)));
+        set.Spawn(SmokeClouds.Levels[0], set.Place((0, 1.5f, 0)));
         set.Run(2.2f);
         foreach (var foe in foes)
             foe.Animator.SetTrigger(AnimatorNames.Hit);

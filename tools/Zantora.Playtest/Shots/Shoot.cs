@@ -73,22 +73,32 @@ public sealed class Shoot(
         eye.Remove();
     }
 
-    /// <summary>Everything that can be walked on or into, steeply from above and with no fog.</summary>
+    /// <summary>
+    /// Everything that can be walked on or into, steeply from above and with no fog. A map far longer than it is
+    /// wide, such as a train, is seen from its side, so that it runs across the picture rather than up it.
+    /// </summary>
     public void TakeFromAbove()
     {
+        const float Strip = 3;
+
         // Scenery only: a rocket in flight must not pull the picture off the map.
         var extent = Every<Collider>()
             .Where(collider => collider is { IsFixed: true, IsTrigger: false })
             .Aggregate(Bounds.Empty, (bounds, collider) => bounds.Including(collider.Self.Position));
         if (extent.IsEmpty)
             return;
-        var reach = MathF.Max(60, MathF.Max(extent.Size.X * 0.7f, extent.Size.Z));
+        var (across, along) = (extent.Size.X, extent.Size.Z);
+        var isStrip = along > Strip * across;
+        if (isStrip)
+            (across, along) = (along, across);
+        var reach = MathF.Max(60, MathF.Max(across * 0.7f, along));
         var centre = extent.Centre.Flat();
+        var back = isStrip ? -Vector3.UnitX : -Vector3.UnitZ;
         var lighting = Every<SceneLighting>().LastOrDefault()?.Lighting ?? new Lighting();
         TakeFrom(
             "above",
-            centre + new Vector3(0, 1.2f, -0.6f) * reach,
-            centre - Vector3.UnitZ * reach * 0.05f,
+            centre + (Vector3.UnitY * 1.2f + back * 0.6f) * reach,
+            centre + back * reach * 0.05f,
             lighting: lighting with
             {
                 FogStart = 2 * reach,
