@@ -45,7 +45,7 @@ public static class EffectShots
         new("blizzard", ArenaStage.Ice, Sleet, Blizzard),
         new("wave", ArenaStage.Square, Tremor, Wave),
         new("smoke", ArenaStage.Jungle, Haze, Smoke),
-        new("shields", ArenaStage.Foundry, Aegis, Shielded),
+        new("shields", ArenaStage.Foundry, Aegis, Shielded) { Eye = (5, 8, -27) },
         new("heal", ArenaStage.Rooftops, Mender, Heal),
         new("death", ArenaStage.Desert, Rivet, Death),
         new("impacts", ArenaStage.Quay, Rook, set => Impacts(set, seconds: 0.08f)),
@@ -58,7 +58,7 @@ public static class EffectShots
         {
             var set = new StageSet(shoot, take.Stage, take.Hero, Ahead);
             take.Script(set);
-            take.Stage.TakeFrom(shoot, take.What, Eye, Ahead.Vector + Chest.Vector);
+            take.Stage.TakeFrom(shoot, take.What, take.Eye, Ahead.Vector + Chest.Vector);
             if (take.What == "multi-rocket")
                 take.Stage.TakeFrom(shoot, "multi-rocket-side", (-13, 12, -5), (2, 2, 11), fieldOfView: 44);
         }
@@ -183,16 +183,17 @@ public static class EffectShots
 
     private static void Shielded(StageSet set)
     {
+        // The static shield round its caster, fired on by a rival under the shield item's bubble.
         var foe = set.Foe(Rook, Ahead);
-        set.Spawn(Shields.Bubble.With(bubble => bubble.SwitchedOn = true), set.Place(default));
-        set.Spawn(Shields.Dome, set.Place(Ahead));
+        set.Spawn(Shields.Dome, set.Place((0, 3, 0)));
+        set.Spawn(Shields.Bubble.With(bubble => bubble.SwitchedOn = true), set.Place(Ahead));
         set.Hero.Animator.SetTrigger(AnimatorNames.Ultimate);
         foe.Animator.SetBool(AnimatorNames.Shoot, true);
         set.Run(0.8f);
         for (var i = 0; i < 3; i++)
             set.Spawn(
                 Flashes.Impact,
-                set.Place(new(-0.8f + i, 2.5f + 0.6f * i, 3.2f)),
+                set.Place(new(-1.5f + 1.6f * i, 3 + 0.8f * i, 8.6f)),
                 towards: StageSet.ChestOf(foe)
             );
         set.Run(0.05f);
@@ -253,5 +254,9 @@ public static class EffectShots
         set.Run(seconds);
     }
 
-    private sealed record Staging(string What, ArenaStage Stage, int Hero, Action<StageSet> Script);
+    private sealed record Staging(string What, ArenaStage Stage, int Hero, Action<StageSet> Script)
+    {
+        /// <summary>Over the hero's shoulder, unless what is cast is too big to be seen from there.</summary>
+        public Xyz Eye { get; init; } = EffectShots.Eye;
+    }
 }
