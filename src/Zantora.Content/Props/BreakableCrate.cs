@@ -4,6 +4,7 @@ using Zantora.Engine.Graphics.Modelling;
 using Zantora.Engine.Graphics.Painting;
 using Zantora.Engine.Navigation;
 using Zantora.Engine.Physics;
+using Zantora.Game.Names;
 using Zantora.Game.Props;
 using static Zantora.Engine.Graphics.Painting.Painter;
 
@@ -32,6 +33,7 @@ public static class BreakableCrate
             "Box",
             crate =>
             {
+                crate.Layer = Layers.MediumScenery;
                 crate.Add(new BoxCollider { Size = new Vector3(Size), Centre = Vector3.UnitY * Size / 2 });
                 crate.Add(new NavObstacle());
                 crate.Add(new MeshRenderer { Mesh = Cube, Material = Wood });

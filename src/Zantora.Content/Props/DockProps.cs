@@ -39,10 +39,10 @@ public static class DockProps
             var (crane, theme) = (map.At(at, yaw), map.Theme);
             foreach (var foot in (Xyz[])[(-18, 0, -10), (-18, 0, 10), (18, 0, -10), (18, 0, 10)])
             {
+                // The camera passes a leg, which fades, rather than come in to the hero's shoulder.
+                crane.At(foot).Medium.Solid(default, (8, 3, 3.6)).Solid(default, (3, 20, 3));
                 crane
                     .At(foot)
-                    .Solid(default, (8, 3, 3.6))
-                    .Solid(default, (3, 20, 3))
                     .Skirt((8, 3.6))
                     .Draw(
                         Surface.Hazard,

@@ -56,7 +56,7 @@ public static class Timberwork
             const float Floor = 26;
             var tower = map.At(at).ShadeUnder(12);
             foreach (var corner in tower.Quarters)
-                corner.Solid((6, 0, 6), (1.4, 10, 1.4));
+                corner.Medium.Solid((6, 0, 6), (1.4, 10, 1.4));
             tower.Draw(model =>
             {
                 var side = model.Around(4);

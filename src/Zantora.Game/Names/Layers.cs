@@ -45,7 +45,17 @@ public static class Layers
         LargeScenery
     );
 
-    public static readonly LayerMask CameraObstacles = Scenery | LayerMask.Of(CameraGuard);
+    /// <summary>
+    /// What pulls the camera in: walls, buildings, landmarks and the camera's guards. Props and cover built small or
+    /// medium do not, or a lamp post behind the hero would bring the camera to point blank; the camera passes
+    /// them, and they fade while they stand between it and the hero.
+    /// </summary>
+    public static readonly LayerMask CameraObstacles = LayerMask.Of(
+        Default,
+        NoBeamHit,
+        LargeScenery,
+        CameraGuard
+    );
 
     public static readonly LayerMask Players = LayerMask.Of(Player);
 

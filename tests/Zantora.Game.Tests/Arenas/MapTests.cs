@@ -3,6 +3,7 @@ using Zantora.Content.Arenas;
 using Zantora.Content.Arenas.Kit;
 using Zantora.Content.Characters.Fighters;
 using Zantora.Content.Modes;
+using Zantora.Content.Props;
 using Zantora.Engine.Graphics;
 using Zantora.Engine.Navigation;
 using Zantora.Engine.Physics;
@@ -85,6 +86,28 @@ public class MapTests
         using var world = OpenYard(map => map.Ramp(foot, to: foot + new Vector3(24, 8, 0)));
         var camera = MatchCamera.Add(world.Spawn("Stage"), from: (0, 5, -22), lookingAt: 0);
         camera.Get<CameraFollow>().AttachPlayer(world.Spawn("Hero"), new Vector3(0, 5.5f, 22));
+        world.RunFor(1);
+        Assert.Equal(comesIn, camera.Position.Z > -10);
+    }
+
+    [Theory]
+    [InlineData("lamp post", false)]
+    [InlineData("crate", false)]
+    [InlineData("breakable crate", false)]
+    [InlineData("wall", true)]
+    public void APropBehindTheHeroLetsTheCameraPassWhereAWallBringsItIn(string behind, bool comesIn)
+    {
+        // Six behind the hero, on the camera's side of it.
+        Action<MapBuilder> build = behind switch
+        {
+            "lamp post" => map => map.LampPost((4, 0, -6)),
+            "crate" => map => map.Crate((4, 0, -6)),
+            "breakable crate" => map => map.Add(BreakableCrate.Template, (4, 0, -6)),
+            _ => map => map.Wall((-20, 0, -6), (20, 0, -6)),
+        };
+        using var world = OpenYard(build);
+        var camera = MatchCamera.Add(world.Spawn("Stage"), from: (4, 4, -22), lookingAt: 0);
+        camera.Get<CameraFollow>().AttachPlayer(world.Spawn("Hero"), new Vector3(4, 4, 22));
         world.RunFor(1);
         Assert.Equal(comesIn, camera.Position.Z > -10);
     }

@@ -112,9 +112,8 @@ public sealed record MapBuilder
 
     public MapBuilder Draw(Action<MeshBuilder> model) => Draw(Surface.Plain, model);
 
-    /// <summary>A box collider that stands on <paramref name="at"/> and turns about it.</summary>
-    public MapBuilder Solid(Xyz at, Xyz size, Xyz turn = default) =>
-        Collide("Solid", Layers.Default, at, size, turn);
+    /// <summary>A box collider that stands on <paramref name="at"/> and turns about it, on this builder's layer.</summary>
+    public MapBuilder Solid(Xyz at, Xyz size, Xyz turn = default) => Collide("Solid", Layer, at, size, turn);
 
     /// <summary>A collider that stops walkers, but not shots, sight or the camera.</summary>
     public MapBuilder Blocker(Xyz at, Xyz size, Xyz turn = default) =>

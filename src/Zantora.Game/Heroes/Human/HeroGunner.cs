@@ -174,13 +174,17 @@ public sealed class HeroGunner : Component
         rules.OnFired();
     }
 
-    /// <summary>Tries a small cross of rays, and gives up at the first that sees only sky.</summary>
+    /// <summary>
+    /// Tries a small cross of rays, and gives up at the first that sees only sky. They start short of the hero as
+    /// the aim ray does, so a prop that the camera sees through does not hide every target from them.
+    /// </summary>
     private bool ProbeFindsTarget()
     {
         var camera = Camera.Main!;
         foreach (var point in ProbePoints)
         {
-            if (!World.Physics.Raycast(camera.ViewportRay(point), ProbeRange, autoFireLayer, out var hit))
+            var ray = ShortOfHero(camera.ViewportRay(point));
+            if (!World.Physics.Raycast(ray, ProbeRange, autoFireLayer, out var hit))
                 return false;
             if (hit.Collider.Self != Self && rules.IsTarget(hit.Collider.Tag))
                 return true;
