@@ -42,6 +42,17 @@ public class MapTests
             "throws a hero"
         ),
         ["ledge to nowhere"] = (map => map.Ledge((10, 0, 0), to: (20, 9, 0)), "off walkable ground"),
+        ["walled hollow"] = (
+            map =>
+            {
+                var deck = map.Terrace((20, 6, 0), size: 12);
+                map.Ramp(from: (20, 0, -24), to: deck.South, width: 6);
+                map.Wall((26, 0, -6), (38, 0, -6), height: 7);
+                map.Wall((38, 0, -6), (38, 0, 6), height: 7);
+                map.Wall((38, 0, 6), (26, 0, 6), height: 7);
+            },
+            "no way leads out"
+        ),
     };
 
     public static TheoryData<string> MistakeNames => [.. Mistakes.Keys];

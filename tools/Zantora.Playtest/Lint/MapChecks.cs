@@ -88,6 +88,11 @@ public sealed class MapChecks
             .. places
                 .Where(place => layout.IsOnePiece && !AreJoined(place, places[0]))
                 .Select(place => $"{Describe(place)} is cut off from {places[0].Name}."),
+            .. (
+                layout.IsOnePiece && places.Length > 0
+                    ? Hollows.In(world, layout.Bounds, places[0].Position)
+                    : []
+            ).Select(hollow => $"The ground at {hollow:0.#} lies below an edge, and no way leads out of it."),
             .. layout.PackSlots.Where(IsRoofed).Select(slot => $"{Describe(slot)} has no open sky."),
             .. world
                 .Every<NavLink>()
