@@ -22,6 +22,7 @@ internal sealed class SceneRenderer(GpuDevice device, bool fullQuality) : IDispo
     private const int PictureOfRehearsal = 5;
 
     private readonly ViewPainter painter = new(device, fullQuality ? FineShadows : CoarseShadows);
+    private readonly ScreenStretch stretch = new(device);
     private readonly SceneContents contents = new(device);
     private readonly SceneContents studioContents = new(device);
     private readonly SweptCache<(int Width, int Height, int Samples), Framebuffer> canvases = new(size =>
@@ -91,6 +92,7 @@ internal sealed class SceneRenderer(GpuDevice device, bool fullQuality) : IDispo
     public void Dispose()
     {
         painter.Dispose();
+        stretch.Dispose();
         contents.Dispose();
         studioContents.Dispose();
     }
@@ -156,8 +158,7 @@ internal sealed class SceneRenderer(GpuDevice device, bool fullQuality) : IDispo
         var resolved = canvases[(width, height, 0)];
         if (resolved != canvas)
             canvas.CopyTo(resolved);
-        resolved.CopyTo(screen);
-        screen.Bind();
+        stretch.Draw(resolved, screen);
     }
 
     private void DrawIntoTexture(Camera camera, SceneContents shown)

@@ -18,12 +18,18 @@ public sealed class Framebuffer : IDisposable
     public int Width { get; }
     public int Height { get; }
 
+    /// <summary>The texture that holds its colours, where they are kept in one, or else 0.</summary>
+    public uint ColourTexture { get; private set; }
+
     public static Framebuffer OfWindow(GL gl, int width, int height) => new(gl, 0, width, height);
 
     public static Framebuffer WithDepth(GL gl, int width, int height, int samples = 0)
     {
         var target = Empty(gl, width, height);
-        target.Store(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        if (samples == 0)
+            target.StoreColourTexture();
+        else
+            target.Store(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
         target.Store(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
         return target;
     }
@@ -117,6 +123,8 @@ public sealed class Framebuffer : IDisposable
     {
         gl.DeleteFramebuffer(Handle);
         storage.ForEach(gl.DeleteRenderbuffer);
+        if (ColourTexture != 0)
+            gl.DeleteTexture(ColourTexture);
     }
 
     private static Framebuffer Empty(GL gl, int width, int height)
@@ -124,6 +132,33 @@ public sealed class Framebuffer : IDisposable
         var target = new Framebuffer(gl, gl.GenFramebuffer(), width, height);
         target.Bind();
         return target;
+    }
+
+    /// <summary>
+    /// Colours in a texture, to be drawn from. Its bytes are in the order of a window's pixels (blue first), which
+    /// a software renderer stretches over the window by a quick path of its own, at about half the cost of any
+    /// other order; a format left for the driver to match to the pixels given is how to ask for that order.
+    /// </summary>
+    private unsafe void StoreColourTexture()
+    {
+        const TextureTarget Target = TextureTarget.Texture2D;
+        ColourTexture = gl.GenTexture();
+        gl.BindTexture(Target, ColourTexture);
+        gl.TexImage2D(
+            Target,
+            0,
+            InternalFormat.Rgba,
+            (uint)Width,
+            (uint)Height,
+            0,
+            PixelFormat.Bgra,
+            PixelType.UnsignedByte,
+            null
+        );
+        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, 0);
+        gl.FramebufferTexture2D(Both, FramebufferAttachment.ColorAttachment0, Target, ColourTexture, 0);
     }
 
     private void Store(FramebufferAttachment attachment, InternalFormat format, int samples)
