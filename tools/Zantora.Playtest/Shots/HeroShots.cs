@@ -93,11 +93,11 @@ public static class HeroShots
     private static void OverTheShoulder(Shoot shoot, int number, HeroEntry hero)
     {
         var stage = ArenaStage.All[number % ArenaStage.All.Count];
-        Xyz target = (3, 0, 28);
+        Xyz target = (8, 0, 30);
         var set = new StageSet(shoot, stage, number, target);
         var (shooter, struck) = ((number + 3) % HeroTable.All.Count, (number + 6) % HeroTable.All.Count);
         var rival = set.Foe(shooter, target);
-        var other = set.Foe(struck, (-8, 0, 22));
+        var other = set.Foe(struck, (-7, 0, 24));
         set.Hero.Animator.SetBool(AnimatorNames.Shoot, true);
         rival.Animator.SetBool(AnimatorNames.Shoot, true);
         set.Run(0.3f);
