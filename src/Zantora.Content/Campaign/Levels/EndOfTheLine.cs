@@ -208,11 +208,11 @@ public static class EndOfTheLine
         map.Signboard(Terminus, (0, 15.5, -100), height: 5);
 
         // The engine has ploughed in up to its axles, and through the yard wall.
-        var wreck = map.Backdrop.Movable("Wreck", (-64, 3.5, -122), yaw: 24);
+        var wreck = map.Backdrop.Movable("Wreck", (-64, 1.5, -122), yaw: 24);
         wreck.Host.Turn(new Vector3(5, 0, 9));
         wreck.GreatEngine(default);
         map.At((-64, 0, -122), yaw: 24).Solid(default, (32, 20, 64)).ShadeUnder((36, 68), strength: 0.5f);
-        map.Fire((-60, 22, -116), size: 2.4f);
+        map.Fire((-60, 20, -116), size: 2.4f);
         map.Fire((-22, 1, -176));
         map.Blot((-70, 0, -160), (44, 60), Surface.Dirt, Cinders, yaw: 24);
         map.Container((-20, 0, -184), yaw: 70, paints[1]);
