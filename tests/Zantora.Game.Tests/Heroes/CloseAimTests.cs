@@ -1,5 +1,7 @@
 using Zantora.Content;
 using Zantora.Content.Characters.Machines;
+using Zantora.Content.Characters.Rigging;
+using Zantora.Engine.Animation;
 using Zantora.Engine.Graphics;
 using Zantora.Engine.Input;
 using Zantora.Engine.Navigation;
@@ -109,6 +111,35 @@ public sealed class CloseAimTests : IDisposable
 
         FireOnce(withGun);
         Assert.Contains(enemy.Hits, hit => hit.AiId == Hero.Self.Get<Weapons>().AiId);
+    }
+
+    [Fact]
+    public void A_robot_that_has_reached_the_hero_falls_to_shots_at_its_head()
+    {
+        // It comes in on the gun side and stands at arm's length, looking up at the hero; the player holds the
+        // crosshair on its head as it is drawn, upright.
+        Hero.Self.Position = OpenGround;
+        world.RunFor(0.5);
+        var robot = world.Spawn(
+            MachineTemplates.Robot,
+            OpenGround + 10 * Hero.Self.Right,
+            Quaternion.Identity
+        );
+        world.RunFor(2);
+        var head = robot.Get<JointedRenderer>().Joints[Bone.Head.Index()];
+
+        var hasGun = new HeroControls(world).WeaponChangeBTN.weaponType != 0;
+        if (!hasGun)
+            Tap(Key.Q);
+        hands.Hold(Key.MouseLeft, true);
+        for (var tick = 0; tick < 90 && !robot.Get<CRobot1>().dead; tick++)
+        {
+            robot.Get<Animator>().Pose();
+            var face = head.ToWorld(new Vector3(0, 0.5f, 0.15f));
+            Hero.Self.Angles = Rotations.Along(face - Camera.Main!.Self.Position).ToAngles() with { Z = 0 };
+            world.Tick();
+        }
+        Assert.True(robot.Get<CRobot1>().dead, $"The robot kept {robot.Get<CRobot1>().health} health.");
     }
 
     [Theory]

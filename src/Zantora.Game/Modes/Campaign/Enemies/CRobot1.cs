@@ -37,7 +37,11 @@ public sealed class CRobot1 : FootSoldier
 
     private void Fight()
     {
-        Self.LookAt(Prey.Position.Raised(2));
+        // It faces the point 2 above its prey. Its figure is drawn upright however the body is pitched, so the body
+        // that shots meet turns only about the vertical, and the blow takes the pitch: a body leaning back from the
+        // hero it stands by would leave its drawn head and pincers out of reach of every shot.
+        Self.LookAt(Prey.Position with { Y = Self.Position.Y });
+        Strike.damageTrigger.Self.LookAt(Prey.Position.Raised(2));
         if (Self.DistanceTo(Prey) < AttackDistance && !Strike.inAttack)
             Strike.Begin(windUp: 0, hurtsFor: 0.1f, recovery: 2);
         Legs.Chase(Prey);
