@@ -138,7 +138,7 @@ public static class EffectShots
             var point = set.Hero.RocketFlashPos[shard % set.Hero.RocketFlashPos.Length];
             var drop = shard / 2 % 2 == 0 ? 0 : 2;
             var target = StageSet.ChestOf(foes[shard / 3 % 2]);
-            var from = point.Position.Raised(-drop * 0.5f);
+            var from = point.Position.Raised(-drop);
             set.Spawn(Projectiles.BlizzardShard, from, towards: target);
             if (shard % 2 == 1)
                 set.Hero.Animator.SetTrigger(AnimatorNames.Rocket);
