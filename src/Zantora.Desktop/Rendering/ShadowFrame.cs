@@ -62,6 +62,18 @@ public readonly struct ShadowFrame
         return MathF.Max(offset.X, offset.Y) * halfWidth <= slack && offset.Z < 0.5f;
     }
 
+    /// <summary>Whether any of a box lies short of the end of the fade round the focus.</summary>
+    public bool Reaches(Bounds bounds, Vector3 focus)
+    {
+        // Well past the end, so that rounding in the shader cannot bring a point back.
+        const float Beyond = 1.001f;
+        var fade = FadeAround(focus);
+        var onMap = bounds.Transformed(ToMap);
+        var centre = new Vector2(fade.X, fade.Y);
+        var gap = Vector2.Max(onMap.Min.AsVector2() - centre, centre - onMap.Max.AsVector2());
+        return MathF.Max(gap.X, gap.Y) * fade.Z - fade.W < Beyond;
+    }
+
     /// <summary>
     /// Where shadows fade out: a centre on the map, then the slope and offset of a ramp over the distance from it.
     /// A roaming frame fades round the focus, short of its own edge, so that reframing shows no change.

@@ -61,9 +61,18 @@ internal sealed class ShadowMap
     {
         program.Set("shadowMap", TextureUnit);
         program.Set("toShadow", frame.ToMap);
-        program.Set("shadowLift", 1.2f * frame.TexelWidth);
+        program.Set("shadowLift", Lift);
         program.Set("shadowFade", frame.FadeAround(focus));
     }
+
+    /// <summary>
+    /// Whether shadows might fall anywhere on a box. Past the end of their fade the map need not be read, and a
+    /// surface drawn without it looks the same to the last bit.
+    /// </summary>
+    public bool Reaches(Bounds bounds) => frame.Reaches(bounds.Grown(Lift), focus);
+
+    /// <summary>Each point is looked up a little off its surface, so that the surface does not shadow itself.</summary>
+    private float Lift => 1.2f * frame.TexelWidth;
 
     private static bool Casts(in Surface surface) => surface.CastsShadow && surface.IsSolid;
 

@@ -35,7 +35,7 @@ internal sealed class SurfacePainter(GpuDevice device)
 
     public void Draw(in Surface surface)
     {
-        Draw(surface, FeaturesOf(surface.Material));
+        Draw(surface, FeaturesOf(surface));
 
         // Faded, a figure shows no outline: its shell behind it would hide as much again.
         if (surface.Material.OutlineWidth <= 0 || surface.Fade == FadePass.Faded)
@@ -47,11 +47,15 @@ internal sealed class SurfacePainter(GpuDevice device)
 
     public void DrawDepth(in Surface surface) => Draw(surface, SurfaceFeatures.DepthOnly);
 
-    private SurfaceFeatures FeaturesOf(Material material) =>
-        (material.Texture is null ? 0 : SurfaceFeatures.Textured)
-        | (shadows is null || material.Unlit ? 0 : SurfaceFeatures.Shadowed)
-        | (material.RimColour.A > 0 || material.Gloss > 0 ? SurfaceFeatures.Shiny : 0)
-        | (material.GetVector(MaterialKeys.ChannelFactor) == Vector4.Zero ? 0 : SurfaceFeatures.Fire);
+    private SurfaceFeatures FeaturesOf(in Surface surface)
+    {
+        var material = surface.Material;
+        var isShadowed = shadows is not null && !material.Unlit && shadows.Reaches(surface.Bounds);
+        return (material.Texture is null ? 0 : SurfaceFeatures.Textured)
+            | (isShadowed ? SurfaceFeatures.Shadowed : 0)
+            | (material.RimColour.A > 0 || material.Gloss > 0 ? SurfaceFeatures.Shiny : 0)
+            | (material.GetVector(MaterialKeys.ChannelFactor) == Vector4.Zero ? 0 : SurfaceFeatures.Fire);
+    }
 
     private void Draw(in Surface surface, SurfaceFeatures features)
     {

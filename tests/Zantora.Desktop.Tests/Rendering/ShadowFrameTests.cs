@@ -31,6 +31,23 @@ public sealed class ShadowFrameTests
         Assert.Equal(MathF.Round(shift.Y), shift.Y, tolerance: 0.01f);
     }
 
+    [Theory]
+    [InlineData(0, true)] // At the focus.
+    [InlineData(90, true)] // Where shadows thin out.
+    [InlineData(220, false)] // Past the end of the fade, where nothing is shadowed.
+    public void Shadows_reach_a_box_only_short_of_the_end_of_their_fade(float away, bool reaches)
+    {
+        var focus = new Vector3(3, 6, 2);
+        var frame = Frame(across: 700, focus);
+        var box = Bounds.Around(focus + new Vector3(away, 0, 0), new Vector3(4));
+
+        Assert.Equal(reaches, frame.Reaches(box, focus));
+        var fade = frame.FadeAround(focus);
+        var onMap = Vector3.Transform(box.Centre, frame.ToMap).AsVector2() - new Vector2(fade.X, fade.Y);
+        var faded = MathF.Max(MathF.Abs(onMap.X), MathF.Abs(onMap.Y)) * fade.Z - fade.W;
+        Assert.Equal(reaches, faded < 1);
+    }
+
     private static ShadowFrame Frame(float across, Vector3 focus) =>
         new(
             TowardSun,
