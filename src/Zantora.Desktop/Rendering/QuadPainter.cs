@@ -4,7 +4,10 @@ using Zantora.Desktop.Rendering.Gpu;
 
 namespace Zantora.Desktop.Rendering;
 
-/// <summary>Draws quads in the order given, a run of those that share a texture in one call.</summary>
+/// <summary>
+/// Draws quads in the order given, a run of those that share a texture in one call. Only those that might be faded
+/// pay for the fading.
+/// </summary>
 internal sealed class QuadPainter(GpuDevice device) : IDisposable
 {
     private const string VertexSource = """
@@ -51,6 +54,7 @@ internal sealed class QuadPainter(GpuDevice device) : IDisposable
     );
     private readonly List<Quad.Corner> corners = [];
     private readonly List<GpuTexture> textures = [];
+    private readonly List<bool> fading = [];
 
     public void Add(in Quad quad)
     {
@@ -63,22 +67,41 @@ internal sealed class QuadPainter(GpuDevice device) : IDisposable
     {
         if (textures.Count == 0)
             return;
-        var used = sight is null ? program : fadingProgram;
-        used.Use();
-        used.Set("toClip", toClip);
-        sight?.SetUp(used);
+        MarkFading(sight);
+        var isSetUp = (Plain: false, Fading: false);
         device.Gl.Disable(EnableCap.CullFace);
         buffer.StreamQuads(CollectionsMarshal.AsSpan(corners));
         for (int first = 0, next = 1; next <= textures.Count; next++)
         {
-            if (next < textures.Count && textures[next] == textures[first])
+            if (next < textures.Count && textures[next] == textures[first] && fading[next] == fading[first])
                 continue;
+            var used = fading[first] ? fadingProgram : program;
+            used.Use();
+            if (fading[first] ? !isSetUp.Fading : !isSetUp.Plain)
+            {
+                used.Set("toClip", toClip);
+                sight?.SetUp(used);
+                isSetUp = fading[first] ? isSetUp with { Fading = true } : isSetUp with { Plain = true };
+            }
             textures[first].Bind();
             buffer.DrawQuads(first, next - first);
             first = next;
         }
         corners.Clear();
         textures.Clear();
+        fading.Clear();
+    }
+
+    /// <summary>Marks the quads that might be faded; they keep their order either way.</summary>
+    private void MarkFading(in Sightline? sight)
+    {
+        for (var quad = 0; quad < textures.Count; quad++)
+        {
+            var bounds = Bounds.Empty;
+            for (var corner = 4 * quad; corner < 4 * quad + 4; corner++)
+                bounds = bounds.Including(corners[corner].Position);
+            fading.Add(sight is { } line && line.MayFade(bounds));
+        }
     }
 
     public void Dispose() => buffer.Dispose();

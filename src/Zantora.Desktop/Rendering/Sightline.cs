@@ -55,8 +55,8 @@ internal readonly struct Sightline
     /// <summary>A floor a little above the soles still counts as the ground under them.</summary>
     private const float GroundAllowance = 0.2f;
 
-    /// <summary>How far under the ground's level a box must lie to be ground throughout, interpolation and all.</summary>
-    private const float GroundMargin = 0.01f;
+    /// <summary>How far past a limit a box must lie to be surely past it, interpolation and all.</summary>
+    private const float Slack = 0.01f;
 
     private readonly Vector3 eye,
         right,
@@ -72,6 +72,9 @@ internal readonly struct Sightline
 
     /// <summary>How far from the eye something may be and still hide the hero; 0 while nothing can.</summary>
     private readonly float beyond;
+
+    /// <summary>The same part of the view on the screen, from -1 to 1 across and up.</summary>
+    private readonly (Vector2 Low, Vector2 High) window;
 
     public Sightline(in View seen, Subject? followed)
     {
@@ -107,6 +110,8 @@ internal readonly struct Sightline
             farthest = MathF.Max(farthest, depth);
         }
         beyond = MathF.Max(followed.Foot.DistanceTo(eye), followed.Top.DistanceTo(eye));
+        var (one, other) = (OnScreen(seen, lowest), OnScreen(seen, highest));
+        window = (Vector2.Min(one, other), Vector2.Max(one, other));
     }
 
     /// <summary>
@@ -120,6 +125,21 @@ internal readonly struct Sightline
             || subject is not null && IsInTheWay(bounds)
         );
 
+    /// <summary>
+    /// Like <see cref="Fades"/>, but sure never to miss a fragment that the shader would fade: it measures nearness
+    /// by depth, as the shader does, where that measures it by distance.
+    /// </summary>
+    public bool MayFade(Bounds bounds) =>
+        !IsGround(bounds)
+        && (MinimumDepth(bounds) < near + NearFadeDepth + Slack || subject is not null && IsInTheWay(bounds));
+
+    /// <summary>
+    /// Where on the screen, from -1 to 1 across and up, a box's fragments may be faded for hiding the hero; none
+    /// if they may be faded anywhere, because it comes near the eye or no hero is followed.
+    /// </summary>
+    public (Vector2 Low, Vector2 High)? FadingWindow(Bounds bounds) =>
+        subject is null || MinimumDepth(bounds) < near + NearFadeDepth + Slack ? null : window;
+
     public void SetUp(ShaderProgram program)
     {
         program.Set("eye", eye);
@@ -129,11 +149,23 @@ internal readonly struct Sightline
         program.Set("sightRamp", new Vector4(near, 1 / NearFadeDepth, GroundLevel, LeastAlpha));
     }
 
+    private static Vector2 OnScreen(in View seen, Vector2 slopes)
+    {
+        var clip = Vector4.Transform(
+            seen.Position + seen.Forward + seen.Right * slopes.X + seen.Up * slopes.Y,
+            seen.Matrix
+        );
+        return new Vector2(clip.X, clip.Y) / clip.W;
+    }
+
+    private float MinimumDepth(Bounds bounds) =>
+        Vector3.Dot(bounds.Centre - eye, forward) - Vector3.Dot(bounds.Size / 2, Vector3.Abs(forward));
+
     /// <summary>Below it, with the eye above, everything is ground; with no hero, nothing is.</summary>
     private float GroundLevel => (subject?.Soles ?? float.MinValue) + GroundAllowance;
 
     private bool IsGround(Bounds bounds) =>
-        subject is not null && eye.Y > GroundLevel && bounds.Max.Y < GroundLevel - GroundMargin;
+        subject is not null && eye.Y > GroundLevel && bounds.Max.Y < GroundLevel - Slack;
 
     private bool IsInTheWay(Bounds bounds) =>
         ReachesInto(bounds, right - lowest.X * forward)

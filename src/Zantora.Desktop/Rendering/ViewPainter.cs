@@ -62,7 +62,7 @@ internal sealed class ViewPainter : IDisposable
         if (view.IsOutdoors && !isAlone)
             Sky.Draw(view);
         gatherer.Gather(view, contents.Flats, hasShadows: shadows is not null);
-        DrawSeeThrough(view);
+        DrawSeeThrough(view, target);
 
         gl.DepthMask(true);
         gl.Disable(EnableCap.DepthTest);
@@ -125,7 +125,7 @@ internal sealed class ViewPainter : IDisposable
         }
     }
 
-    private void DrawSeeThrough(in View view)
+    private void DrawSeeThrough(in View view, Framebuffer target)
     {
         device.BlendOver();
         var (flat, next) = (gatherer.Quads, 0);
@@ -135,10 +135,30 @@ internal sealed class ViewPainter : IDisposable
                 quads.Add(flat[next++]);
             quads.Flush(view.Matrix, view.Sight);
             surfaces.Resume();
+            var window =
+                seeThrough[i].Fade == FadePass.Faded ? view.Sight.FadingWindow(seeThrough[i].Bounds) : null;
+            if (window is { } part)
+                Clip(target, part);
             surfaces.Draw(seeThrough[i]);
+            device.Gl.Disable(EnableCap.ScissorTest);
         }
         while (next < flat.Count)
             quads.Add(flat[next++]);
         quads.Flush(view.Matrix, view.Sight);
+    }
+
+    /// <summary>Keeps drawing within a part of the target, from -1 to 1 across and up, and a pixel round it.</summary>
+    private void Clip(Framebuffer target, (Vector2 Low, Vector2 High) part)
+    {
+        var (left, right) = Span(part.Low.X, part.High.X, target.Width);
+        var (bottom, top) = Span(part.Low.Y, part.High.Y, target.Height);
+        device.Gl.Enable(EnableCap.ScissorTest);
+        device.Gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
+
+        static (int From, int To) Span(float low, float high, int pixels)
+        {
+            var from = Math.Clamp((int)MathF.Floor((low + 1) / 2 * pixels) - 1, 0, pixels);
+            return (from, Math.Clamp((int)MathF.Ceiling((high + 1) / 2 * pixels) + 1, from, pixels));
+        }
     }
 }
