@@ -25,7 +25,7 @@ public static class Containers
             var box = map.At(at, yaw);
             var dice = box.Dice();
             var paint = colour ?? dice.Pick(map.Theme.Paints);
-            box.PlainContainer(default, colour: paint, length: length);
+            box.PlainContainer(default, colour: paint, length: length, isCover: true);
             box.Draw(model =>
             {
                 var frame = model.Paint(paint.Darker(0.22f)).Mirrored();
@@ -91,15 +91,18 @@ public static class Containers
             }
         }
 
-        private void PlainContainer(Xyz at, Colour colour, float length) =>
-            map.Solid(at, (Width, Height, length))
-                .Draw(
-                    Surface.Corrugated,
-                    model =>
-                        model
-                            .Paint(colour)
-                            .Shaded(Shading.Deep)
-                            .Block(at, (Width - 0.5, Height - 0.06, length - 0.6))
-                );
+        /// <param name="isCover">It stands where a hero may back up against it, so the camera passes it.</param>
+        private void PlainContainer(Xyz at, Colour colour, float length, bool isCover = false)
+        {
+            (isCover ? map.Medium : map).Solid(at, (Width, Height, length));
+            map.Draw(
+                Surface.Corrugated,
+                model =>
+                    model
+                        .Paint(colour)
+                        .Shaded(Shading.Deep)
+                        .Block(at, (Width - 0.5, Height - 0.06, length - 0.6))
+            );
+        }
     }
 }

@@ -4,7 +4,6 @@ using Zantora.Content.Effects;
 using Zantora.Engine.Graphics;
 using Zantora.Engine.Graphics.Modelling;
 using Zantora.Engine.Physics;
-using Zantora.Game.Names;
 
 namespace Zantora.Content.Props;
 
@@ -140,7 +139,6 @@ public static class Juggernaut
                 at,
                 MeshBuilder.Recipe("Lamp hoop", model => ModelHoop(model, glow))
             );
-            hoop.Layer = Layers.MediumScenery;
             foreach (var side in (float[])[-1, 1])
                 hoop.Add(
                     new BoxCollider

@@ -52,11 +52,13 @@ public static class SteelBoxes
         public void SteelBox(Xyz at, float yaw = 0) => map.Add(Template, at, yaw);
 
         /// <summary>
-        /// Scenery of its own shape that turns to glass while the camera is in it; its colliders are the caller's.
+        /// Scenery of its own shape that the camera passes, and that turns to glass while the camera is in it; its
+        /// colliders are the caller's.
         /// </summary>
         public SceneObject SeeThrough(string name, Xyz at, Mesh look, float yaw = 0)
         {
             var thing = map.Add(name, at, yaw);
+            thing.Layer = Layers.MediumScenery;
             thing.Add(
                 new MeshRenderer
                 {
