@@ -80,7 +80,7 @@ internal sealed class QuadPainter(GpuDevice device) : IDisposable
             if (fading[first] ? !isSetUp.Fading : !isSetUp.Plain)
             {
                 used.Set("toClip", toClip);
-                sight?.SetUp(used);
+                sight?.SetUp(used, Sightline.LeastAlphaOfParticles);
                 isSetUp = fading[first] ? isSetUp with { Fading = true } : isSetUp with { Plain = true };
             }
             textures[first].Bind();

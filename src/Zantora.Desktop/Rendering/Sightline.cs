@@ -8,8 +8,14 @@ namespace Zantora.Desktop.Rendering;
 /// </summary>
 internal readonly struct Sightline
 {
-    /// <summary>What is left of something in the way. Low, so that the hero shows through two such layers.</summary>
-    public const float LeastAlpha = 0.08f;
+    /// <summary>
+    /// What is left of a surface in the way: enough to read as faded where it stands, so little that the hero
+    /// shows through three such layers, the near and far sides of a crate and a wall behind it.
+    /// </summary>
+    public const float LeastAlpha = 0.05f;
+
+    /// <summary>What is left of a particle in the way. A puff of smoke or a blast is a pile of them, a dozen deep.</summary>
+    public const float LeastAlphaOfParticles = 0.02f;
 
     /// <summary>
     /// GLSL: <c>seen(point, mayHide)</c> tells how much of a fragment there is left to draw, 0 to 1. Only one that
@@ -140,13 +146,14 @@ internal readonly struct Sightline
     public (Vector2 Low, Vector2 High)? FadingWindow(Bounds bounds) =>
         subject is null || MinimumDepth(bounds) < near + NearFadeDepth + Slack ? null : window;
 
-    public void SetUp(ShaderProgram program)
+    /// <param name="least">What is left of a fragment in the way.</param>
+    public void SetUp(ShaderProgram program, float least = LeastAlpha)
     {
         program.Set("eye", eye);
         var radius = subject?.Radius ?? 1;
         program.Set("sightFoot", new Vector4(subject?.Foot ?? default, radius));
         program.Set("sightTop", new Vector4(subject?.Top ?? default, beyond));
-        program.Set("sightRamp", new Vector4(near, 1 / NearFadeDepth, GroundLevel, LeastAlpha));
+        program.Set("sightRamp", new Vector4(near, 1 / NearFadeDepth, GroundLevel, least));
     }
 
     private static Vector2 OnScreen(in View seen, Vector2 slopes)
