@@ -64,6 +64,8 @@ public sealed class CampaignTests : IDisposable
             seconds: 300,
             until: () =>
             {
+                // Held back from charging, however the fights went, so that the last wave finds it uncharged.
+                drone.ResetDrone();
                 (title, fill) = (Level.TitleText.Value, drone.IsReady ? 1 : drone.Topimage.Fill);
                 return title.StartsWith("Last wave", StringComparison.Ordinal);
             }
