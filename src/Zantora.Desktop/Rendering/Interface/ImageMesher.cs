@@ -16,6 +16,9 @@ internal sealed class ImageMesher(UiBatch batch, UiAtlas atlas, TextureCache tex
     private static readonly Texture White = new("White", 2, 2, canvas => canvas.Clear(SKColors.White));
     private static readonly Area WholeTexture = new(new(0, 1), new(1, 0));
 
+    /// <summary>Of the picture being meshed, where it lies in the atlas; none outside it.</summary>
+    private (Area Place, Coverage Coverage)? inAtlas;
+
     public void Add(Image image, in UiItem item, float pixelsPerUnit)
     {
         if (image.Fill <= 0)
@@ -25,8 +28,9 @@ internal sealed class ImageMesher(UiBatch batch, UiAtlas atlas, TextureCache tex
         var box = image.KeepsAspect ? Fitted(item.Frame.Box, texels) : item.Frame.Box;
         var unitsPerTexel =
             picture is SlicedTexture ? image.BorderScale : Larger((image.Tile ?? box.Size) / texels);
-        if (Find(picture, unitsPerTexel * pixelsPerUnit) is not var (texture, uv))
+        if (Find(picture, unitsPerTexel * pixelsPerUnit) is not var (texture, uv, found))
             return;
+        inAtlas = found;
 
         var lean = new Matrix3x2(1, 0, image.Slant, 1, -image.Slant * box.Centre.Y, 0);
         batch.Begin(texture, item, lean * item.Frame.ToScreen, image.Colour);
@@ -37,7 +41,7 @@ internal sealed class ImageMesher(UiBatch batch, UiAtlas atlas, TextureCache tex
         else if (image is { FillStyle: FillStyle.Clockwise, Fill: < 1 })
             AddSector(image.Fill, box, uv);
         else
-            batch.AddQuad(box, uv, FilledPart(image, box));
+            AddQuad(box, uv, FilledPart(image, box));
     }
 
     private static float Larger(Vector2 pair) => MathF.Max(pair.X, pair.Y);
@@ -61,8 +65,33 @@ internal sealed class ImageMesher(UiBatch batch, UiAtlas atlas, TextureCache tex
         return box.Centre + hand / Larger(Vector2.Abs(hand)) * box.Size / 2;
     }
 
+    /// <summary>Stretches a part of the picture over a box, leaving out what is clear as well as what is not shown.</summary>
+    private void AddQuad(Area box, Area uv, Area shown)
+    {
+        if (inAtlas is not var (place, coverage) || HasNoArea(uv) || HasNoArea(place))
+        {
+            batch.AddQuad(box, uv, shown);
+            return;
+        }
+        if (coverage.Trim(Spanned(Share(uv.Min), Share(uv.Max))) is not { } coloured)
+            return;
+        var kept = Spanned(InBox(place.At(coloured.Min)), InBox(place.At(coloured.Max)));
+        batch.AddQuad(box, uv, shown.Within(kept));
+
+        Vector2 Share(Vector2 point) => (point - place.Min) / place.Size;
+        Vector2 InBox(Vector2 point) => box.At((point - uv.Min) / uv.Size);
+        static Area Spanned(Vector2 one, Vector2 other) =>
+            new(Vector2.Min(one, other), Vector2.Max(one, other));
+    }
+
+    /// <summary>Places in the atlas run downward, so their size may be negative, but never nothing.</summary>
+    private static bool HasNoArea(Area uv) => uv.Size.X == 0 || uv.Size.Y == 0;
+
     /// <summary>None while a large picture is being painted, which would hold the picture up far too long.</summary>
-    private (GpuTexture Texture, Area Uv)? Find(Texture picture, float pixelsPerTexel)
+    private (GpuTexture Texture, Area Uv, (Area, Coverage)? InAtlas)? Find(
+        Texture picture,
+        float pixelsPerTexel
+    )
     {
         var longest = Math.Max(picture.Width, picture.Height);
         if (picture is RenderTexture || longest > LargestInAtlas)
@@ -70,7 +99,7 @@ internal sealed class ImageMesher(UiBatch batch, UiAtlas atlas, TextureCache tex
             // Backdrops are too heavy to keep ahead in every scene, and portraits are drawn by the render thread.
             if (atlas.IsForeseeing)
                 return null;
-            return textures.Ready(picture) is { } texture ? (texture, WholeTexture) : null;
+            return textures.Ready(picture) is { } texture ? (texture, WholeTexture, null) : null;
         }
 
         // Sizes come in steps, so that a rectangle that grows is not painted again for every picture.
@@ -80,8 +109,8 @@ internal sealed class ImageMesher(UiBatch batch, UiAtlas atlas, TextureCache tex
         );
         var scale = MathF.Min(stepped, MathF.Min(GreatestEnlargement, (float)LargestInAtlas / longest));
         var (width, height) = (Scalar.Round(picture.Width * scale), Scalar.Round(picture.Height * scale));
-        return atlas.PlaceOf(picture, Math.Max(width, 2), Math.Max(height, 2)) is { } place
-            ? (atlas.Texture, place)
+        return atlas.PlaceOf(picture, Math.Max(width, 2), Math.Max(height, 2)) is { } found
+            ? (atlas.Texture, found.Place, found)
             : null;
     }
 
@@ -98,7 +127,7 @@ internal sealed class ImageMesher(UiBatch batch, UiAtlas atlas, TextureCache tex
         for (var row = 0; row < 3; row++)
         for (var column = 0; column < 3; column++)
             if (!picture.IsHollow || (row, column) != (1, 1))
-                batch.AddQuad(Slice(cuts, row, column), Slice(places, row, column), shown);
+                AddQuad(Slice(cuts, row, column), Slice(places, row, column), shown);
 
         static Area Slice(ReadOnlySpan<Vector2> cuts, int row, int column) =>
             new(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));

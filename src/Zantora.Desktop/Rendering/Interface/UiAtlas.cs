@@ -20,7 +20,13 @@ internal sealed class UiAtlas(GpuDevice device) : IDisposable
     /// <summary>Of each picture's time that goes to storing what was painted ahead.</summary>
     private static readonly TimeSpan StoringBudget = TimeSpan.FromMilliseconds(2);
 
-    private readonly Dictionary<(Texture Picture, int Width, int Height), Area> pictures = [];
+    /// <summary>Of a place of no size.</summary>
+    private static readonly Coverage Nothing = new(new SKBitmap(1, 1));
+
+    private readonly Dictionary<
+        (Texture Picture, int Width, int Height),
+        (Area Place, Coverage Coverage)
+    > pictures = [];
     private readonly Dictionary<GlyphStyle, (Area Box, Area Place)> glyphs = [];
     private readonly PaintAhead<(Texture Picture, int Width, int Height), SKBitmap> picturesAhead = new(
         wanted => wanted.Picture.Paint(wanted.Width, wanted.Height)
@@ -42,20 +48,20 @@ internal sealed class UiAtlas(GpuDevice device) : IDisposable
     public bool IsForeseeing { get; set; }
 
     /// <summary>None until it has been painted on a spare core, which a picture would wait far too long for.</summary>
-    public Area? PlaceOf(Texture picture, int width, int height)
+    public (Area Place, Coverage Coverage)? PlaceOf(Texture picture, int width, int height)
     {
         var wanted = (picture, width, height);
-        if (pictures.TryGetValue(wanted, out var place))
-            return place;
+        if (pictures.TryGetValue(wanted, out var found))
+            return found;
         if (IsForeseeing)
-            return Note(foreseenPictures, wanted);
+            return (Note(foreseenPictures, wanted), Nothing);
         if (picturesAhead.TakePainted(wanted) is not { } pixels)
         {
             picturesAhead.Hurry(wanted);
             return null;
         }
         using (pixels)
-            return pictures[wanted] = Store(pixels);
+            return pictures[wanted] = (Store(pixels), new Coverage(pixels));
     }
 
     /// <summary>A letter's place, and its box in pixels about the pen.</summary>
@@ -91,7 +97,7 @@ internal sealed class UiAtlas(GpuDevice device) : IDisposable
             {
                 if (pictures.ContainsKey(wanted) || TryStore(pixels, ShareFor(isWanted)) is not { } place)
                     return Decline(pixels, isWanted);
-                pictures[wanted] = place;
+                pictures[wanted] = (place, new Coverage(pixels));
                 pixels.Dispose();
                 return true;
             }
