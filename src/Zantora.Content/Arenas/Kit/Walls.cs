@@ -87,9 +87,11 @@ public static class Walls
                 );
         }
 
-        public void Pillar(Xyz at, float height, float width = 2, Colour? colour = null) =>
+        /// <summary>A post, under a deck or beside a way through. The camera passes it, and it fades in its way.</summary>
+        public void Pillar(Xyz at, float height, float width = 2, Colour? colour = null)
+        {
+            map.At(at).Medium.Solid(default, (width, height, width));
             map.At(at)
-                .Solid(default, (width, height, width))
                 .Skirt(width + 0.6, reach: 1.5f)
                 .Draw(model =>
                 {
@@ -101,6 +103,7 @@ public static class Walls
                         .Block(default, (width + 0.6, 1.6, width + 0.6), taper: 0.85);
                     model.Paint(map.Theme.Metal).Block((0, height - 1, 0), (width, 1, width), taper: 1.5);
                 });
+        }
 
         /// <summary>Two pillars and a lit lintel, to pass through along <paramref name="yaw"/>.</summary>
         public void Gateway(Xyz at, float yaw = 0, float width = 12, float height = 11)
