@@ -85,16 +85,24 @@ public sealed class CloseAimTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_crate_by_the_gun_does_not_stop_a_shot_at_the_enemy_beyond(bool withGun)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)] // an enemy in the gun's way, not under the crosshair, is passed over like a crate
+    [InlineData(false, true)]
+    public void What_stands_by_the_gun_does_not_stop_a_shot_at_the_enemy_beyond(
+        bool withGun,
+        bool isEnemyByTheGun
+    )
     {
         var enemy = Dummy.Stand(world, Hero.Self.Position + 25 * Hero.Self.Forward, "Robot", Tags.Enemy);
         AimAt(enemy.Self.Position.Raised(2.3f));
 
         // As tall as the hero, in front of the gun and the rocket pod, and clear of the camera's line to the right.
         var ahead = Hero.Self.Forward.Flat().Direction();
-        Block(Hero.Self.Position + 2.5f * ahead + new Vector3(0, 2.5f, 0), new Vector3(2.4f, 5, 1));
+        var byTheGun = Hero.Self.Position + 2.5f * ahead;
+        var bystander = isEnemyByTheGun ? Dummy.Stand(world, byTheGun, "Robot", Tags.Enemy) : null;
+        if (bystander is null)
+            Block(byTheGun + new Vector3(0, 2.5f, 0), new Vector3(2.4f, 5, 1));
         world.Tick();
         var muzzle = Hero.Self.Get<Weapons>().Muzzle.Position;
         Assert.True(
@@ -111,6 +119,7 @@ public sealed class CloseAimTests : IDisposable
 
         FireOnce(withGun);
         Assert.Contains(enemy.Hits, hit => hit.AiId == Hero.Self.Get<Weapons>().AiId);
+        Assert.DoesNotContain(bystander?.Hits ?? [], hit => hit.AiId == Hero.Self.Get<Weapons>().AiId);
     }
 
     [Fact]

@@ -103,10 +103,10 @@ public sealed class HeroGunner : Component
     }
 
     /// <summary>
-    /// Where a shot from a barrel starts. The gun sits beside the camera's line, so a crate or a ledge near it can
-    /// stand in the barrel's way and not in the crosshair's; then the shot starts on the crosshair's own line, beside
-    /// the hero, and still lands where the crosshair shows. Something worth shooting in front of the barrel takes
-    /// the shot, as it always has.
+    /// Where a shot from a barrel starts. The gun sits beside the camera's line, so a crate, a ledge or an enemy near
+    /// it can stand in the barrel's way and not in the crosshair's; then the shot starts on the crosshair's own line,
+    /// beside the hero, and lands where the crosshair shows. An enemy at the gun's side is hit by turning the
+    /// crosshair onto it, never by standing where the gun happens to point.
     /// </summary>
     private Vector3 LaunchPoint(Vector3 barrel, Aim aim)
     {
@@ -115,8 +115,7 @@ public sealed class HeroGunner : Component
             line.Length() > LaunchClearance
             && World.Physics.Raycast(barrel, line, line.Length() - LaunchClearance, shootLayer, out var hit)
             && hit.Collider != aim.Target
-            && hit.Collider.Self != Self
-            && !rules.IsTarget(hit.Collider.Tag);
+            && hit.Collider.Self != Self;
         if (!isBlocked)
             return barrel;
         var nearest = Vector3.Dot(barrel - aim.Ray.Origin, aim.Ray.Direction);
