@@ -80,7 +80,7 @@ public sealed class MatchScreen
         return new Countdown
         {
             GameStartCountDown = from,
-            CountDownText = Canvas.Announcement(y: 60),
+            CountDownText = Canvas.Announcement(),
             Audio = Hud.Audio,
             Tutorialback = panel,
             TutorialText1 = panel?.Hint(hints!.Value.First),
